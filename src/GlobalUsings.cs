@@ -1,0 +1,11 @@
+global using System;
+global using System.Collections.Generic;
+global using System.IO;
+global using System.Linq;
+global using System.Numerics;
+global using Kindling.Engine.Content;
+global using Kindling.Engine.Graphics;
+global using Kindling.Engine.Localization;
+global using Kindling.Engine.Scenes;
+global using Kindling.Engine.Space;
+global using Random = Kindling.Engine.Scenes.Random;

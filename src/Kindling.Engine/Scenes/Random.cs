@@ -1,0 +1,26 @@
+namespace Kindling.Engine.Scenes;
+
+/// <summary>The running game's chance. The same seed gives the same draws.</summary>
+public static class Random
+{
+    /// <summary>From 0 up to 1.</summary>
+    public static float Value => Source.NextSingle();
+
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector2(cosine, sine) * MathF.Sqrt(Value);
+        }
+    }
+
+    private static System.Random Source => Runtime.Current.Chance;
+
+    public static float Range(float from, float to) => float.Lerp(from, to, Value);
+
+    /// <summary>A whole number up to but not including <paramref name="below"/>; an empty range gives its start.</summary>
+    public static int Range(int from, int below) => below > from ? Source.Next(from, below) : from;
+
+    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+}

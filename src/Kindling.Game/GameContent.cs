@@ -1,0 +1,23 @@
+namespace Kindling.Game;
+
+/// <summary>Opens the game's content with the game's components known to it.</summary>
+public static class GameContent
+{
+    /// <summary>The nearest <c>content</c> folder at or above the program's own.</summary>
+    public static string DefaultFolder
+    {
+        get
+        {
+            for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+            {
+                var content = Path.Combine(folder.FullName, "content");
+                if (File.Exists(Path.Combine(content, ContentLibrary.SettingsFile)))
+                    return content;
+            }
+            return Path.Combine(AppContext.BaseDirectory, "content");
+        }
+    }
+
+    public static ContentLibrary Open(string? folder = null) =>
+        new(new ContentFolder(folder ?? DefaultFolder), typeof(GameContent).Assembly);
+}
