@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
     public Scene Scene { get; private set; } = new("");
     public ContentLibrary Content { get; }
     public Device Device { get; }
+    public Stage Stage { get; } = new();
     public Terms Terms => Content.Terms;
     public bool HasQuit { get; private set; }
 

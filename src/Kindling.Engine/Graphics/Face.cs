@@ -1,0 +1,68 @@
+namespace Kindling.Engine.Graphics;
+
+/// <param name="Color">None until something paints it.</param>
+internal readonly record struct Corner(Vector3 Position, Color? Color = null);
+
+/// <summary>A convex polygon of a mesh in the making, clockwise from outside.</summary>
+internal readonly record struct Face(Corner[] Corners, Finish Finish = Finish.Matte)
+{
+    /// <summary>Zero for a face without area.</summary>
+    public Vector3 Normal => (AreaVector * 1000).Normalized;
+
+    /// <summary>Points outward, and is as long as the face is large.</summary>
+    public Vector3 AreaVector
+    {
+        get
+        {
+            var (first, sum) = (Corners[0].Position, Vector3.Zero);
+            for (var i = 2; i < Corners.Length; i++)
+                sum += Vector3.Cross(Corners[i - 1].Position - first, Corners[i].Position - first);
+            return sum / 2;
+        }
+    }
+
+    public Vector3 Center
+    {
+        get
+        {
+            var sum = Vector3.Zero;
+            foreach (var corner in Corners)
+                sum += corner.Position;
+            return sum / Corners.Length;
+        }
+    }
+
+    /// <summary>Points that coincide count once, so a side that ends in a tip is a triangle.</summary>
+    public static Face Through(params IEnumerable<Vector3> points) =>
+        new([.. points.Distinct().Select(point => new Corner(point))]);
+
+    public Face Flipped() => this with { Corners = [.. Enumerable.Reverse(Corners)] };
+
+    public Face Moved(Func<Vector3, Vector3> move) =>
+        this with
+        {
+            Corners = Array.ConvertAll(Corners, corner => corner with { Position = move(corner.Position) }),
+        };
+
+    /// <summary>Stays right side out even in a mirror.</summary>
+    public Face Transformed(Matrix4x4 matrix)
+    {
+        var moved = Moved(point => Vector3.Transform(point, matrix));
+        return matrix.GetDeterminant() < 0 ? moved.Flipped() : moved;
+    }
+
+    public Face Painted(Func<Corner, Color?> paint) =>
+        this with
+        {
+            Corners = Array.ConvertAll(Corners, corner => corner with { Color = paint(corner) }),
+        };
+
+    public IEnumerable<Face> Triangles()
+    {
+        for (var i = 2; i < Corners.Length; i++)
+            yield return this with
+            {
+                Corners = [Corners[0], Corners[i - 1], Corners[i]],
+            };
+    }
+}

@@ -1,0 +1,14 @@
+namespace Kindling.Engine.Graphics;
+
+/// <summary>A recipe of flat-shaded, coloured parts. Its triangles are worked out when they are first needed.</summary>
+[AssetFolder("models")]
+public sealed class Model : Asset
+{
+    [Authored, Required]
+    public List<ModelPart> Parts { get; set; } = [];
+
+    public Mesh Mesh => field ??= new(Faces);
+    public Bounds Bounds => Mesh.Bounds;
+
+    internal IEnumerable<Face> Faces => ModelPart.FacesOf(Parts, seed: 0);
+}
