@@ -3,6 +3,7 @@ global using System.Collections.Generic;
 global using System.IO;
 global using System.Linq;
 global using System.Numerics;
+global using Kindling.Engine.Animation;
 global using Kindling.Engine.Content;
 global using Kindling.Engine.Graphics;
 global using Kindling.Engine.Localization;

@@ -33,7 +33,7 @@ public sealed class Bone
                 Transform.LocalPosition = RestPosition + value;
                 break;
             case Aspect.Stretch:
-                Transform.LocalScale = RestScale * (Vector3.One + value);
+                Transform.LocalScale = RestScale + value;
                 break;
         }
     }

@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
     public ContentLibrary Content { get; }
     public Device Device { get; }
     public Stage Stage { get; } = new();
+    public AnimationSystem Animation { get; } = new();
     public Terms Terms => Content.Terms;
     public bool HasQuit { get; private set; }
 
@@ -73,14 +74,15 @@ public sealed class Runtime : IDisposable
             RunPhysicsStep();
         Scheduler.RunFrameSteps();
         Scheduler.ResumeRoutines(isEndOfFrame: false);
-        // tweens
 
-        // animation and its events, particles
+        Animation.Advance(Clock.Delta);
 
         // agents
 
         // layout
 
+        if (Drawing != null)
+            Animation.PoseAll();
         Drawing?.Invoke();
         EndFrame();
     }
