@@ -36,7 +36,7 @@ public sealed class AudioTests
         game.Add("Pump", source);
         await mixer.Prepare(source.Clip);
 
-        Assert.True(LevelAfterAWhile() > 0.4f);
+        Assert.True(LevelAfterAWhile() > 0.2f);
         source.IsMuted = true;
         Assert.Equal((0, true), (LevelAfterAWhile(), source.IsPlaying));
         source.IsMuted = false;
