@@ -12,6 +12,9 @@ public sealed class Sprite : Asset, IChecked
     /// <summary>The borders that keep their size when an image stretches the sprite.</summary>
     public Insets Slice { get; set; }
 
+    /// <summary>How far a sliced sprite reaches beyond its image's rectangle, for a shadow.</summary>
+    public float Bleed { get; set; }
+
     public Model? Model { get; set; }
 
     /// <summary>The pitch, yaw and roll from which the model is seen; no angles show its front.</summary>
