@@ -2,20 +2,19 @@ using System.Runtime.InteropServices;
 
 namespace Kindling.Desktop.Rendering;
 
-/// <summary>The few OpenGL calls that the window library does not pass on. All of them are as old as version 1.1.</summary>
+/// <summary>The few OpenGL calls that the window library does not pass on.</summary>
 internal static unsafe class Gl
 {
-    public const uint DepthBuffer = 0x100;
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
     public const int SignedByte = 0x1400;
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
 
+    private const uint DepthBuffer = 0x100;
     private const uint Triangles = 4;
     private const uint UnsignedInt = 0x1405;
     private const uint Texture2D = 0x0DE1;
-    private const uint ScissorTest = 0x0C11;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -25,9 +24,6 @@ internal static unsafe class Gl
 
     private static readonly nint DrawElements = Find("glDrawElements");
     private static readonly nint Clear = Find("glClear");
-    private static readonly nint IsEnabled = Find("glIsEnabled");
-
-    public static bool IsClipping => ((delegate* unmanaged<uint, byte>)IsEnabled)(ScissorTest) != 0;
 
     /// <summary>Draws a stretch of the bound 32-bit indices.</summary>
     public static void DrawTriangles(int first, int count) =>
@@ -63,6 +59,24 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, void>)Find("glDrawBuffer"))(0);
         ((delegate* unmanaged<uint, void>)Find("glReadBuffer"))(0);
     }
+
+    /// <summary>Copies depths from a square of the read framebuffer to one of the draw framebuffer.</summary>
+    public static void CopyDepths(int fromX, int fromY, int toX, int toY, int size) =>
+        Blit(fromX, fromY, fromX + size, fromY + size, toX, toY, toX + size, toY + size, DepthBuffer);
+
+    // The library has this call, but its binding declares it without parameters.
+    [DllImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void Blit(
+        int x0,
+        int y0,
+        int x1,
+        int y1,
+        int toX0,
+        int toY0,
+        int toX1,
+        int toY1,
+        uint buffers
+    );
 
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 }

@@ -29,7 +29,7 @@ public sealed partial class SceneRenderer : IDisposable
         for (var i = 0; i < stage.Cameras.Count; i++)
         {
             if (stage.Cameras[i] is { Target: { } target } camera)
-                DrawIntoTexture(camera, target, current);
+                DrawIntoTexture(camera, TargetOf(target), current);
         }
         if (stage.WindowCamera is { } shown)
             DrawIntoWindow(shown, current);
@@ -50,6 +50,8 @@ public sealed partial class SceneRenderer : IDisposable
     private static void Clear(Color color) =>
         Raylib.ClearBackground(Raylib.ColorFromNormalized(new(color.R, color.G, color.B, color.A)));
 
+    private static void UseWindow() => Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
     private Scenery SceneryOf(Stage stage)
     {
         if (scenery?.Stage == stage)
@@ -67,7 +69,7 @@ public sealed partial class SceneRenderer : IDisposable
         var seen = Gather(camera, from);
         if (!seen.IsEmpty)
             DrawShadows(viewpoint, seen, camera.Mask, from);
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        UseWindow();
         Clear(camera.Background ?? viewpoint.Lighting.Haze);
         painter.Paint(viewpoint, batches, hasShadows: !seen.IsEmpty);
 
@@ -79,16 +81,18 @@ public sealed partial class SceneRenderer : IDisposable
     private void DrawShadows(Viewpoint viewpoint, Bounds seen, LayerMask mask, Scenery from)
     {
         var toSunView = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(viewpoint.Lighting.SunRotation));
-        var (near, far) = viewpoint.IsOrthographic
+        var (near, far) = viewpoint.DepthsOf(seen);
+        if (!viewpoint.IsOrthographic)
+            (near, far) = (0, Math.Clamp(far, 1, WorldPainter.ShadowReach));
             ? (seen.Min.Z, seen.Max.Z)
             : (0, MathF.Min(seen.Max.Z, WorldPainter.ShadowReach));
         painter.Shadows.Draw(toSunView, viewpoint.Slice(near, far, toSunView), mask, from, astir);
     }
 
-    /// <summary>Lists the batches that a camera must draw, and answers their bounds in its own space.</summary>
+    /// <summary>Lists the batches that a camera must draw, and answers their bounds.</summary>
     private Bounds Gather(Camera camera, Scenery from)
     {
-        var (view, frustum) = (camera.View, new Frustum(camera.ViewProjection));
+        var frustum = new Frustum(camera.ViewProjection);
         var seen = GatherAstir(camera, frustum, from);
         areasInView.Clear();
         foreach (var area in from.Areas)
@@ -96,7 +100,7 @@ public sealed partial class SceneRenderer : IDisposable
             if (!camera.Mask.Contains(area.Layer) || !frustum.Touches(area.Bounds))
                 continue;
             areasInView.Add(area);
-            seen = seen.Including(area.Bounds.Transformed(view));
+            seen = seen.Including(area.Bounds);
         }
 
         // The tallest first and the ground last, since a pixel that is already hidden is not painted.
@@ -110,7 +114,7 @@ public sealed partial class SceneRenderer : IDisposable
 
     private Bounds GatherAstir(Camera camera, Frustum frustum, Scenery from)
     {
-        var (view, seen) = (camera.View, Bounds.Empty);
+        var seen = Bounds.Empty;
         var shadow = from.Stage.Lighting.SunRotation * Vector3.Forward * LongestShadow;
         builder.Clear();
         builder.ViewRotation = camera.Transform.Rotation;
@@ -123,7 +127,7 @@ public sealed partial class SceneRenderer : IDisposable
             if (!camera.Mask.Contains(prop.Figure.Layer) || !frustum.Touches(withShadow))
                 continue;
             prop.AddTo(builder);
-            seen = seen.Including(bounds.Transformed(view));
+            seen = seen.Including(bounds);
         }
         for (var i = 0; i < from.Stage.Effects.Count; i++)
         {

@@ -84,17 +84,7 @@ internal sealed class ShadowMap : IDisposable
         (tile.X & (TilesAcross - 1), tile.Y & (TilesAcross - 1));
 
     private static void CopyTile((int X, int Y) from, (int X, int Y) to) =>
-        Rlgl.BlitFramebuffer(
-            from.X * TilePixels,
-            from.Y * TilePixels,
-            (from.X + 1) * TilePixels,
-            (from.Y + 1) * TilePixels,
-            to.X * TilePixels,
-            to.Y * TilePixels,
-            (to.X + 1) * TilePixels,
-            (to.Y + 1) * TilePixels,
-            (int)Gl.DepthBuffer
-        );
+        Gl.CopyDepths(from.X * TilePixels, from.Y * TilePixels, to.X * TilePixels, to.Y * TilePixels, TilePixels);
 
     /// <summary>Keeps the present size for as long as it will do, since a new one empties the cache.</summary>
     private float TileSizeFor(float extent)
