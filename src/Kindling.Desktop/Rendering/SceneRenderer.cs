@@ -83,8 +83,6 @@ public sealed partial class SceneRenderer : IDisposable
         var toSunView = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(viewpoint.Lighting.SunRotation));
         var (near, far) = viewpoint.DepthsOf(seen);
         if (!viewpoint.IsOrthographic)
-            (near, far) = (0, Math.Clamp(far, 1, WorldPainter.ShadowReach));
-            ? (seen.Min.Z, seen.Max.Z)
             : (0, MathF.Min(seen.Max.Z, WorldPainter.ShadowReach));
         painter.Shadows.Draw(toSunView, viewpoint.Slice(near, far, toSunView), mask, from, astir);
     }
