@@ -83,7 +83,7 @@ public sealed partial class SceneRenderer : IDisposable
         var toSunView = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(viewpoint.Lighting.SunRotation));
         var (near, far) = viewpoint.DepthsOf(seen);
         if (!viewpoint.IsOrthographic)
-            : (0, MathF.Min(seen.Max.Z, WorldPainter.ShadowReach));
+            (near, far) = (0, Math.Clamp(far, 1, WorldPainter.ShadowReach));
         painter.Shadows.Draw(toSunView, viewpoint.Slice(near, far, toSunView), mask, from, astir);
     }
 
