@@ -18,7 +18,7 @@ public sealed class ResourcesStorageInteraction : AbstractDelayedInteraction, IC
     }
 
     /// <summary>Swallows the pieces that fly in.</summary>
-    public void OnCollisionEnter(Collision collision) => collision.Other.Owner.SetActive(false);
+    public void OnCollisionEnter(Collision collision) => collision.Collider.Owner.SetActive(false);
 
     /// <summary>Only a show: the storage has been credited already.</summary>
     private IEnumerable<Wait> ShowUnloading(List<CollectablesItemCount> goods, Transform backpack)
