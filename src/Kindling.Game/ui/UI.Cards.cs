@@ -40,7 +40,7 @@ public sealed partial class UI
             }
         }
         if (tr.InChildren<Gradient>() is { } gradient)
-            (gradient.Top, gradient.Bottom) = (rareFeature.gradientColor1, rareFeature.gradientColor2);
+            (gradient.Color1, gradient.Color2) = (rareFeature.gradientColor1, rareFeature.gradientColor2);
     }
 
     public void ConfigureBoostTypes(int level, List<SceneObject> boostGOList, ResourceType type) =>

@@ -83,7 +83,7 @@ public sealed partial class UI
         var recipe = item.GetSOData();
         foreach (var need in recipe.GetNeedResourceList().Where(need => need.fromLevel <= item.level))
         {
-            var kind = need.collectablesItemCount.resourceType;
+            var kind = need.Kind;
             main.ResourcesStorage.TakeStorageResource(kind, main.GetCraftPrice(kind, recipe, item.level, item));
         }
     }

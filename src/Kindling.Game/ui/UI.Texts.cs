@@ -10,10 +10,10 @@ public sealed partial class UI
 
     public (string name, string description) GetLocalizedNameDescription(IScriptableObjectData data)
     {
-        var name = data.GetText("Name") ?? "";
+        var name = data.Text(DataTags.Name) ?? "";
         return (
             GetLocalizedString(name + "Name", name),
-            GetLocalizedString(name + "Description", data.GetText("Description") ?? "")
+            GetLocalizedString(name + "Description", data.Text(DataTags.Description) ?? "")
         );
     }
 
@@ -27,7 +27,7 @@ public sealed partial class UI
     )
     {
         var count = (storage ?? main.ResourcesStorage).GetAlreadyCollectedResource(resourceType);
-        countText ??= Widget<Label>(obj.Owner, "CountText");
+        countText ??= Widget<Label>(obj, "CountText");
         countText.Text = $"{count}";
         countText.Color = count >= maxCount ? ScreenColors.Ink : ScreenColors.Lacking;
     }
@@ -43,8 +43,8 @@ public sealed partial class UI
     /// <summary>Fills a block of a price list: the resource's icon, how much of it there is, and how much is asked.</summary>
     public void ShowResourceBlock(Transform block, CollectablesItemCount price)
     {
-        Widget<Image>(block.Owner, "Icon").Sprite = sharedObjects.GetResourceSprite(price.resourceType);
-        Widget<Label>(block.Owner, "MaxCountText").Text = $"{price.count}";
+        Widget<Image>(block, "Icon").Sprite = sharedObjects.GetResourceSprite(price.resourceType);
+        Widget<Label>(block, "MaxCountText").Text = $"{price.count}";
         ColorText(block, price.resourceType, null, price.count, null);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
     /// <summary>The symbols of the level's key-code puzzle, one for each cell.</summary>
     public string keyCode = "";
 
-    private TweenSequence? shakeRecoverBtnTween;
+    private Tween? shakeRecoverBtnTween;
 
     /// <summary>How many pixels one unit of the canvas covers.</summary>
     public float CanvasScale => Transform.LocalScale.Y;
@@ -55,6 +55,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
     protected override void OnCreate()
     {
         shared = this;
+        LanguagePanel.RestoreChoice();
         RegisterAsShared();
     }
 
@@ -139,7 +140,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
     }
 
     /// <summary>Shows or hides the wardrobe button's mark for new clothes, whichever they are.</summary>
-    public void ShowHideNewClothTab(string id, bool b) => Widget<Transform>(clothBtn.Owner, "NewBg").Owner.SetActive(b);
+    public void ShowHideNewClothTab(string id, bool b) => Widget<Transform>(clothBtn, "NewBg").Owner.SetActive(b);
 
     public void SetBtnInteractable(Button button, bool b) => button.IsInteractable = b;
 

@@ -9,10 +9,10 @@ public static class Flourishes
     extension(Transform transform)
     {
         /// <summary>Swells and settles again.</summary>
-        public TweenSequence Pulse(float scale) =>
-            new TweenSequence()
-                .Append(transform.ScaleTo(new Vector3(scale), PulseSeconds))
-                .Append(transform.ScaleTo(Vector3.One, PulseSeconds));
+        public Tween Pulse(float scale) =>
+            new TweenSequence(transform)
+                .Append(transform.ScaleTo(scale, PulseSeconds))
+                .Append(transform.ScaleTo(1, PulseSeconds));
 
         /// <summary>One frame's turn of the rays behind a prize.</summary>
         public void TurnGlow() => transform.Turn(new(0, 0, GlowDegreesPerSecond * Time.Delta));

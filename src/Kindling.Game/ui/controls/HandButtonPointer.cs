@@ -11,9 +11,9 @@ public sealed class HandButtonPointer : MainRefs
     {
         base.OnFirstFrame();
         var rest = Transform.Position.XY;
-        new TweenSequence()
+        new TweenSequence(this)
             .Append(Transform.MoveTo(new(rest + posIncrement * ui.CanvasScale, 0), 0.2f))
             .Append(Transform.MoveTo(new(rest, 0), 0.5f))
-            .WithLoops(Jabs);
+            .Looped(Jabs);
     }
 }

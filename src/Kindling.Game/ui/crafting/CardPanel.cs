@@ -79,7 +79,7 @@ public sealed class CardPanel : CraftProgressPanel
         adsContainer.Owner.SetActive(!HasEnoughDrawings && !isAdFree);
         moreRecipeBtn.Owner.SetActive(!HasEnoughDrawings && isAdFree);
 
-        var priceText = Widget<Label>(moreRecipeBtn.Owner, "CountText");
+        var priceText = Widget<Label>(moreRecipeBtn, "CountText");
         priceText.Text = $"{moreRecipePriceDiamonds}";
         var diamonds = Inventory.Balance(ResourceType.diamonds);
         moreRecipeBtn.IsInteractable = ui.ColorText(priceText, diamonds, moreRecipePriceDiamonds, "#FFFFFF");

@@ -78,12 +78,12 @@ public sealed class ExchangeItem : MainRefs
         foreach (var (input, line) in exchangeParameters.fromTypes.Zip(resourceBtnContainer.Children))
         {
             line.Owner.SetActive(true);
-            Widget<Image>(line.Owner, "Icon").Sprite = sharedObjects.GetResourceSprite(input.type);
-            countTextsList.Add(Widget<Label>(line.Owner, "CountText"));
+            Widget<Image>(line, "Icon").Sprite = sharedObjects.GetResourceSprite(input.type);
+            countTextsList.Add(Widget<Label>(line, "CountText"));
         }
     }
 
-    private float AffordableUnits(FromType input)
+    private float AffordableUnits(ExchangeParameters.FromType input)
     {
         var held = main.GetStorageWithThisResource(input.type)?.GetAlreadyCollectedResource(input.type) ?? 0;
         return MathF.Floor(held / input.needCountToUnit);

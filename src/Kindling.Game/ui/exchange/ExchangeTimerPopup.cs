@@ -80,7 +80,7 @@ public sealed class ExchangeTimerPopup : WorldPopup
     {
         remainCount--;
         ShowCount();
-        if (targetRenderer is { IsVisible: true })
+        if (targetRenderer is { IsOnScreen: true })
             soundMusic.PlaySound(SoundType.exchangeItemFinished);
     }
 

@@ -6,14 +6,15 @@ public sealed class TapPanel : MainRefs, IClickListener
     private const float Reach = 100;
 
     /// <summary>Taps pass through what ignores them, upper floors and units.</summary>
-    private static readonly LayerMask Tappable = new(~(1 << 2 | 1 << 9 | 1 << 10));
+    private static readonly LayerMask Tappable = LayerMask.AllBut(2, 9, 10);
 
-    public void OnClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent pointer)
     {
-        if (pointer.WasDragged)
+        if (pointer.IsDrag || Camera.Main is not { } camera)
             return;
-        var hit = Runtime.Physics.Raycast(Camera.Main!.RayThrough(pointer.Position), Reach, Tappable);
-        if (hit?.Collider.InParents<AbstractContainer>() is not { } container)
+        if (!Runtime.Physics.Raycast(camera.RayThrough(pointer.Position), Reach, out var hit, Tappable))
+            return;
+        if (hit.Collider.InParents<AbstractContainer>() is not { } container)
             return;
         container.OnPlayerTapObject();
         soundMusic.PlaySound(SoundType.clickBtn);

@@ -17,7 +17,7 @@ public sealed class MapPanel : MainRefs
 
     /// <summary>The container to which a map leads, if it is in this level.</summary>
     public static AbstractContainer? TreasureOf(string id) =>
-        Scene.FindAll<AbstractContainer>().Find(container => container.GetSOData()?.GetText("FinishMap") == id);
+        Scene.FindAll<AbstractContainer>().Find(container => container.GetSOData()?.Text(DataTags.FinishMap) == id);
 
     /// <summary>The empty id stands for the first map held.</summary>
     public void CreateMapPanel(string id)

@@ -12,7 +12,7 @@ public sealed class BuildTimerPopup : TimerPopup
         Widget<Label>("Name").Text = ui.GetLocalizedNameDescription(site).name;
         container.GetUnlockTimer().OnTimerReached += Owner.Destroy;
         container.StartOpenContainer(null);
-        Follow(container.GetUnlockTimer(), container.Transform, site.GetNumber("OpenTime") ?? 0);
+        Follow(container.GetUnlockTimer(), container.Transform, site.Number(DataTags.OpenTime) ?? 0);
     }
 
     public void OnClickFinishBuildNowBtn()

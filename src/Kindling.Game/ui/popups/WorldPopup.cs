@@ -17,7 +17,6 @@ public abstract class WorldPopup : MainRefs
     {
         if (camera == null || !anchor.Exists())
             return;
-        var point = camera.ScreenPointOf(anchor);
-        Transform.Position = new(new Vector2(point.X, point.Y) + offset * ui.CanvasScale, 0);
+        Transform.Position = new(camera.ScreenPointOf(anchor).XY + offset * ui.CanvasScale, 0);
     }
 }

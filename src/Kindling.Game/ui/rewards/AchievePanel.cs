@@ -18,7 +18,7 @@ public sealed class AchievePanel : RewardPanel
             return;
         Owner.SetActive(true);
         SetRefs();
-        ShowMap(SOData.GetText("FinishMap"));
+        ShowMap(SOData.Text(DataTags.FinishMap));
 
         var visibleCards = Deal(SOData);
         visibleCards.ForEach(card => card.Grant());
@@ -49,8 +49,8 @@ public sealed class AchievePanel : RewardPanel
 
     private void OfferMore(ResourceType currency, int count, string chestName)
     {
-        Widget<Image>(adsBtn.Owner, "Icon").Sprite = sharedObjects.GetResourceSprite(currency);
-        Widget<Label>(adsBtn.Owner, "CountText").Text = $"+{count}";
+        Widget<Image>(adsBtn, "Icon").Sprite = sharedObjects.GetResourceSprite(currency);
+        Widget<Label>(adsBtn, "CountText").Text = $"+{count}";
         adsAction = () =>
         {
             adlumeHandler.OnRewardReceived += () => Inventory.Receive(currency, count);

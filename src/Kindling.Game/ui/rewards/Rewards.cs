@@ -4,7 +4,7 @@ namespace Kindling.Game;
 public static class Rewards
 {
     public static string? Parameter(this ProduceResource reward, string name) =>
-        reward.additionalParametersList.Find(parameter => parameter.paramName == name)?.value;
+        reward.additionalParametersList.Named(name)?.value;
 
     /// <summary>One of the coloured keys, or the key code.</summary>
     public static bool IsKey(this ResourceType kind) => kind is >= ResourceType.keyYellow and <= ResourceType.keyCode;

@@ -70,7 +70,7 @@ public partial class SafeCardPanel : AbstractSafeCardPanel
     {
         var garment = ui.clothPanel.pair[id];
         Widget<Image>("Image").Sprite = garment.image.Sprite;
-        Widget<Label>("Text").Text = Widget<Label>(garment.Owner, "Name").Text;
+        Widget<Label>("Text").Text = Widget<Label>(garment, "Name").Text;
         ui.SetIncrementIconAndValues(garment.incrementValues, Widget<Image>("Icon"), countText!);
         achieveName = id;
     }

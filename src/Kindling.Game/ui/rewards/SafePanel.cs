@@ -28,7 +28,7 @@ public sealed class SafePanel : RewardPanel
         diamondsPrice = (float)paramsArr[0];
         openForDiamondsBtn.Owner.SetActive((bool)paramsArr[1]);
         openForAdsBtn.Owner.SetActive((bool)paramsArr[2] && !savingManager.IsAllAdsDisabled());
-        var priceText = Widget<Label>(openForDiamondsBtn.Owner, "CountText");
+        var priceText = Widget<Label>(openForDiamondsBtn, "CountText");
         buyDiamondBtn.Owner.SetActive(
             !ui.ShowPrice(openForDiamondsBtn, priceText, ResourceType.diamonds, diamondsPrice)
         );

@@ -61,7 +61,7 @@ public sealed class ClothItemPanel : MainRefs, IChecked
         if (isOwned)
             return;
         var button = priceDiamonds > 0 ? buyDiamondsButton : buyCoinsButton;
-        ui.ShowPrice(button, Widget<Label>(button.Owner, "CountText"), Price.Currency, Price.Amount);
+        ui.ShowPrice(button, Widget<Label>(button, "CountText"), Price.Currency, Price.Amount);
     }
 
     public void OnClickBuyBtn()

@@ -103,5 +103,5 @@ public sealed partial class ClothPanel
     }
 
     private SceneObject SlotPart(int slot, string name) =>
-        Widget<Transform>(dressedClothContainersList[slot].Owner, name).Owner;
+        Widget<Transform>(dressedClothContainersList[slot], name).Owner;
 }

@@ -111,7 +111,7 @@ public sealed partial class ClothPanel : AbstractTabsUI
     private void ShowNewTab(string id)
     {
         pair[id].ShowHideNewTab(true);
-        var mark = Widget<Transform>(panelButtonsList[GetIndex(id)].Owner, "NewBg").Owner;
+        var mark = Widget<Transform>(panelButtonsList[GetIndex(id)], "NewBg").Owner;
         mark.SetActive(true);
         shownNewTabList.Add(mark);
     }
@@ -120,8 +120,8 @@ public sealed partial class ClothPanel : AbstractTabsUI
     private void ShowHidePlayerUnitRenderTextureCamera(bool b)
     {
         if (b)
-            camDefaultCullingMask = main.mainCamera.Layers;
-        main.mainCamera.Layers = b ? new(1 << BackdropLayer) : camDefaultCullingMask;
-        Widget<Transform>(main.Player.Owner, "RenderTextureCamera").Owner.SetActive(b);
+            camDefaultCullingMask = main.mainCamera.Mask;
+        main.mainCamera.Mask = b ? LayerMask.Of(BackdropLayer) : camDefaultCullingMask;
+        Widget<Transform>(main.Player, "RenderTextureCamera").Owner.SetActive(b);
     }
 }
