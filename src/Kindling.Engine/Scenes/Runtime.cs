@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
         Attribution = options.Attribution;
         Chance = new(options.Seed);
         Scheduler = new(Clock);
+        Screen = new(this);
         Timekeeper = StartTimekeeper();
         Scene.Start();
     }
@@ -40,6 +41,8 @@ public sealed class Runtime : IDisposable
     public Soundscape Sound { get; } = new();
     public IAnalytics Analytics { get; }
     public IAttribution Attribution { get; }
+    public InputState Input { get; } = new();
+    public ScreenSystem Screen { get; }
     public Terms Terms => Content.Terms;
     public bool HasQuit { get; private set; }
 
@@ -74,7 +77,8 @@ public sealed class Runtime : IDisposable
         if (HasQuit)
             return;
         Clock.BeginFrame(seconds);
-        // input and pointer events
+        Input.BeginFrame();
+        Screen.BeginFrame();
 
         AdvanceLoad();
         Scheduler.RunFirstFrames();
@@ -88,7 +92,7 @@ public sealed class Runtime : IDisposable
 
         // agents
 
-        // layout
+        Screen.LayOut();
 
         if (Drawing != null)
             Animation.PoseAll();
