@@ -108,7 +108,7 @@ public sealed class ChestCardUI : MainRefs, IChecked
     {
         var kind = content.produceResourceType;
         if (kind is ResourceType.coin or ResourceType.diamonds)
-            Inventory.Earn(kind, content.produceCount);
+            Inventory.Receive(kind, content.produceCount);
         else if (kind == ResourceType.purchasedCloth)
             ui.clothPanel.RecieveClothAnywhere(content);
         else if (!kind.IsKey() || !main.HaveAnyStorageThisResource(kind, 1))
@@ -132,7 +132,8 @@ public sealed class ChestCardUI : MainRefs, IChecked
     {
         if (priceText == null)
             return;
-        var (currency, price) = priceDiamonds > 0 ? (ResourceType.diamonds, priceDiamonds) : (ResourceType.coin, priceCoins);
+        var (currency, price) =
+            priceDiamonds > 0 ? (ResourceType.diamonds, priceDiamonds) : (ResourceType.coin, priceCoins);
         var canPay = Inventory.CanPay(currency, price);
         priceText.ShowPrice(price, canPay);
         buyDiamondsButton?.IsInteractable = canPay;

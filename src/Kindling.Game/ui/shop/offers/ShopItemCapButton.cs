@@ -35,8 +35,13 @@ public sealed class ShopItemCapButton : MainRefs
     {
         if (savingManager.inventorySavingData.TryPay(ResourceType.diamonds, price))
         {
-            savingManager.inventorySavingData.Earn(ResourceType.coin, count);
-            appVAnalytics.SendCustomizableEvent("coins_purchase", ("pack_title", count), ("coins_amount", count), ("price", price));
+            savingManager.inventorySavingData.Receive(ResourceType.coin, count);
+            appVAnalytics.SendCustomizableEvent(
+                "coins_purchase",
+                ("pack_title", count),
+                ("coins_amount", count),
+                ("price", price)
+            );
         }
         CheckButtonInteractable();
     }

@@ -62,14 +62,16 @@ public sealed class TakeFreeShopPanel : MainRefs
         if (!IsReady)
             return;
         adlumeHandler.OnRewardReceived += OnClickTakeBtn;
-        adlumeHandler.ShowRewardedAd(type == ResourceType.diamonds ? AdsPlacementType.free_diamonds : AdsPlacementType.free_coins);
+        adlumeHandler.ShowRewardedAd(
+            type == ResourceType.diamonds ? AdsPlacementType.free_diamonds : AdsPlacementType.free_coins
+        );
     }
 
     public void OnClickTakeBtn()
     {
         if (!IsReady)
             return;
-        savingManager.inventorySavingData.Earn(type, count);
+        savingManager.inventorySavingData.Receive(type, count);
         if (type == ResourceType.diamonds)
             shopHandler.StartFreeDiamondsTimer();
         else

@@ -15,8 +15,16 @@ public sealed class ShopHandler : MainRefs
 
     public Action<ShopIDClass>? OnProductPurchased;
     public readonly UnsubscribingDelegate OnProductPurchasedUnsubscribe = new();
-    public readonly Timer freeDiamondsTimer = new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: false, loop: false);
-    public readonly Timer freeCoinsTimer = new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: false, loop: false);
+    public readonly Timer freeDiamondsTimer = new(
+        TimerMode.counterFixedUpdate,
+        unsubscribeActionsAfterFinish: false,
+        loop: false
+    );
+    public readonly Timer freeCoinsTimer = new(
+        TimerMode.counterFixedUpdate,
+        unsubscribeActionsAfterFinish: false,
+        loop: false
+    );
 
     private ShopSavingData Purchases => savingManager.shopSavingData;
 
@@ -77,7 +85,8 @@ public sealed class ShopHandler : MainRefs
 
     public void StartFreeDiamondsTimer() => StartCooldown(freeDiamondsTimer);
 
-    private void StartCooldown(Timer timer) => timer.StartTimer(Purchases.isAllAdsDisabled ? AdFreeCooldown : Cooldown, 1);
+    private void StartCooldown(Timer timer) =>
+        timer.StartTimer(Purchases.isAllAdsDisabled ? AdFreeCooldown : Cooldown, 1);
 
     private void OnProductBuyProcedure(ShopIDClass product)
     {
@@ -86,7 +95,7 @@ public sealed class ShopHandler : MainRefs
         if (product.type == ShopProductType.backpack && main.CheckBackPackLevel(product.name, out var level))
             UpgradeBackpack(level);
         if (product.type == ShopProductType.diamonds)
-            savingManager.inventorySavingData.Earn(ResourceType.diamonds, product.count);
+            savingManager.inventorySavingData.Receive(ResourceType.diamonds, product.count);
         else
             Purchases.purchasedNamesList.Add(product.name);
     }
@@ -95,7 +104,10 @@ public sealed class ShopHandler : MainRefs
     private void UpgradeBackpack(int level)
     {
         var backpack = main.GetCraftItemImprovement(ResourceType.backPack)!;
-        backpack.OnAssemblingCompleteUnsubscribe.AddListener(() => ui.UpdateCraftItemPanel(backpack), unsubscribeAfterInvoke: true);
+        backpack.OnAssemblingCompleteUnsubscribe.AddListener(
+            () => ui.UpdateCraftItemPanel(backpack),
+            unsubscribeAfterInvoke: true
+        );
         backpack.level = level - 1;
         backpack.StartAssembling(0, 1);
     }
