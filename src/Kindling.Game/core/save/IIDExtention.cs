@@ -1,0 +1,10 @@
+namespace Kindling.Game;
+
+/// <summary>Something that the stored game knows by an id.</summary>
+public interface IIDExtention
+{
+    void SetID(string id);
+    string GetID();
+    SceneObject GetGameObject();
+    object GetObject();
+}
