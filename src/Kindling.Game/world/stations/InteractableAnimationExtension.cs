@@ -54,7 +54,7 @@ public sealed class InteractableAnimationExtension : Component
 
     private void ScaleTo(Vector3 scale)
     {
-        motion?.Kill();
+        motion?.Stop();
         motion = Animated.ScaleTo(scale, SwellSeconds);
     }
 
@@ -64,7 +64,7 @@ public sealed class InteractableAnimationExtension : Component
         if (motion is { IsPlaying: true })
             return;
         var upright = Animated.Euler;
-        motion = new TweenSequence()
+        motion = new TweenSequence(this)
             .Append(Animated.RotateTo(upright - resourceAnimationValue, SwaySeconds))
             .Append(Animated.RotateTo(upright + resourceAnimationValue, 2 * SwaySeconds))
             .Append(Animated.RotateTo(upright, SwaySeconds));

@@ -18,7 +18,7 @@ public sealed class ResourcesStorageInteraction : AbstractDelayedInteraction, IC
     }
 
     /// <summary>Swallows the pieces that fly in.</summary>
-    public void OnCollisionEnter(Collision collision) => collision.Other.Owner.SetActive(false);
+    public void OnCollisionEnter(Collision collision) => collision.Collider.Owner.SetActive(false);
 
     /// <summary>Only a show: the storage has been credited already.</summary>
     private IEnumerable<Wait> ShowUnloading(List<CollectablesItemCount> goods, Transform backpack)
@@ -39,7 +39,7 @@ public sealed class ResourcesStorageInteraction : AbstractDelayedInteraction, IC
         var tumble = Quaternion.FromEuler(Random.Range(0, 360), Random.Range(0, 360), Random.Range(0, 360));
         if (sharedObjects.GetLootPrefab(kind)?.Spawn(from, tumble) is not { } piece)
             return;
-        piece.Layer = 0;
+        piece.Layer = Layers.Cargo;
         piece.Get<AbstractResourceProducer>()?.RemoveNow();
         piece.Transform.MoveAlong(Arc(from), FlightSeconds).OnComplete(piece.Destroy);
     }

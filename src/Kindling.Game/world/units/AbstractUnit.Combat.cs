@@ -52,7 +52,7 @@ public abstract partial class AbstractUnit
         if (healthBar.Exists())
             healthBar.SetValue(health);
         agent.Enabled = false;
-        lineRenderer?.SetPoints([]);
+        lineRenderer?.Clear();
         DestroyUnit();
     }
 

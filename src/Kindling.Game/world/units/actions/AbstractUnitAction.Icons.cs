@@ -7,9 +7,9 @@ public abstract partial class AbstractUnitAction
     private const string AbsentToolIcon = "AbsentToolImage";
     private const string BackpackFullIcon = "BackpackFullIcon";
 
-    protected (ResourceType Type, int Level, bool IsMet) otherCondition;
-    protected (ResourceType Type, float Count, int Level, bool IsMet) condition;
-    protected (ResourceType Type, string Id, bool IsMet) inventoryCondition;
+    protected (ResourceType type, int level, bool ok) otherCondition;
+    protected (ResourceType type, float count, int level, bool ok) condition;
+    protected (ResourceType type, string id, bool ok) inventoryCondition;
     protected AbstractContainer? ghostContainer;
 
     private (ResourceType Type, int Level) picturedNeed;
@@ -25,9 +25,9 @@ public abstract partial class AbstractUnitAction
     {
         RunChecks(SOData);
         var results = (
-            !checkCondition || condition.IsMet,
-            !checkOtherCondition || otherCondition.IsMet,
-            !checkInventoryCondition || inventoryCondition.IsMet
+            !checkCondition || condition.ok,
+            !checkOtherCondition || otherCondition.ok,
+            !checkInventoryCondition || inventoryCondition.ok
         );
         ShowIcon(results is (true, true, true) ? IconOf(interactable) : AbsentToolIcon, true);
         return results;
@@ -71,7 +71,7 @@ public abstract partial class AbstractUnitAction
         otherCondition = handler.CheckOtherConditions(data);
         condition = handler.CheckConditions(data);
         inventoryCondition = handler.CheckInventoryConditions(data);
-        return otherCondition.IsMet && condition.IsMet && inventoryCondition.IsMet;
+        return otherCondition.ok && condition.ok && inventoryCondition.ok;
     }
 
     protected Transform Icon(string name) =>
@@ -89,10 +89,10 @@ public abstract partial class AbstractUnitAction
 
     private (ResourceType Type, int Level) UnmetNeed()
     {
-        if (!condition.IsMet)
-            return (condition.Type, condition.Level);
-        var (type, level) = otherCondition.IsMet ? (ResourceType.none, 0) : (otherCondition.Type, otherCondition.Level);
-        return (inventoryCondition.IsMet ? type : inventoryCondition.Type, level);
+        if (!condition.ok)
+            return (condition.type, condition.level);
+        var (type, level) = otherCondition.ok ? (ResourceType.none, 0) : (otherCondition.type, otherCondition.level);
+        return (inventoryCondition.ok ? type : inventoryCondition.type, level);
     }
 
     private void PictureUnmetNeed(Transform icon)

@@ -61,7 +61,7 @@ public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonA
     public void StartHackContainer(AbstractContainer container)
     {
         nearLootContainer = container;
-        player.ShowTools(condition.Type, checkAvalability: false);
+        player.ShowTools(condition.type, checkAvalability: false);
         container.StartOpenContainer(player);
 
         // After a hit the player takes up an opening that still has this listener.

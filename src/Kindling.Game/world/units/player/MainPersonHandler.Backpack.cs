@@ -137,9 +137,9 @@ public sealed partial class MainPersonHandler
             this,
         ]);
         soundMusic.PlaySound(SoundType.pickUp);
-        new TweenSequence()
-            .Append(backpack.ScaleTo(new Vector3(PulseScale), PulseSeconds))
-            .Append(backpack.ScaleTo(Vector3.One, PulseSeconds));
+        new TweenSequence(this)
+            .Append(backpack.ScaleTo(PulseScale, PulseSeconds))
+            .Append(backpack.ScaleTo(1, PulseSeconds));
     }
 
     /// <summary>Answers the kinds that were in it.</summary>

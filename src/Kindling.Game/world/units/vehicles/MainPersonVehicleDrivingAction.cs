@@ -37,10 +37,7 @@ public sealed class MainPersonVehicleDrivingAction(MainPersonHandler player) : M
             return;
         var (vertical, horizontal) = (Stick.Vertical, Stick.Horizontal);
         var offForward = IsStickMoved ? MathF.Acos(Math.Clamp(vertical, -1, 1)) * Scalar.DegreesPerRadian : 0;
-        controller.Steering = SteeringToward(
-            horizontal < 0 ? 360 - offForward : offForward,
-            controller.Transform.Euler.Y
-        );
+        controller.Steering = SteeringToward(horizontal < 0 ? 360 - offForward : offForward, controller.Yaw);
         controller.Motor = MathF.Max(MathF.Abs(vertical), MathF.Abs(horizontal));
     }
 }

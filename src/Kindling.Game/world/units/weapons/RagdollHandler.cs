@@ -61,8 +61,6 @@ public sealed class RagdollHandler : Component
             Get<Collider>()?.Enabled = false;
         }
 
-        // Animated bones touch nothing, so they cost the simulation nothing until they fall.
-        collidersList.ForEach(collider => collider.Enabled = b);
         rigidbodiesList.ForEach(bone => bone.IsKinematic = !b);
         SetDrag(drag);
     }
@@ -93,7 +91,9 @@ public sealed class RagdollHandler : Component
     public Transform? GetSurface()
     {
         var down = new Ray(spine.Position with { Y = SurfaceRayHeight }, Vector3.Down);
-        return Runtime.Physics.Raycast(down, SurfaceRayLength, Layers.Floors)?.Collider.Transform;
+        return Runtime.Physics.Raycast(down, SurfaceRayLength, out var hit, Layers.Floors)
+            ? hit.Collider.Transform
+            : null;
     }
 
     public Body? GetRigidbodyWithTag(string tag) => rigidbodiesList.Find(bone => bone.Owner.Tag == tag);
