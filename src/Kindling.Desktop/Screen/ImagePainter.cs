@@ -1,8 +1,6 @@
-using Kindling.Desktop.Rendering;
-
 namespace Kindling.Desktop.Screen;
 
-internal sealed class ImagePainter(Atlas atlas, SceneRenderer renderer)
+internal sealed class ImagePainter(Atlas atlas, Rendering.SceneRenderer renderer)
 {
     public void Paint(Image image, Pen pen)
     {

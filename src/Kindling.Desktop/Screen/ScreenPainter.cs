@@ -1,4 +1,3 @@
-using Kindling.Desktop.Rendering;
 using Raylib = Raylib_cs.Raylib;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -14,7 +13,7 @@ internal sealed class ScreenPainter : IDisposable
     private Area window;
     private Area clip;
 
-    public ScreenPainter(SceneRenderer renderer) => (images, texts) = (new(atlas, renderer), new(atlas));
+    public ScreenPainter(Rendering.SceneRenderer renderer) => (images, texts) = (new(atlas, renderer), new(atlas));
 
     private float CanvasScale => window.Size.Y / Canvas.Height;
 
