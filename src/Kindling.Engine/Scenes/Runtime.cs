@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
         Store = new(options.Saves);
         Analytics = options.Analytics;
         Attribution = options.Attribution;
+        Physics = new(Content);
         Chance = new(options.Seed);
         Scheduler = new(Clock);
         Screen = new(this);
@@ -37,6 +38,8 @@ public sealed class Runtime : IDisposable
     public Device Device { get; }
     public Stage Stage { get; } = new();
     public AnimationSystem Animation { get; } = new();
+    public PhysicsWorld Physics { get; }
+    public Navigator Navigation { get; } = new();
     public Store Store { get; }
     public Soundscape Sound { get; } = new();
     public IAnalytics Analytics { get; }
@@ -90,7 +93,7 @@ public sealed class Runtime : IDisposable
 
         Animation.Advance(Clock.Delta);
 
-        // agents
+        Navigation.Advance(Clock.Delta);
 
         Screen.LayOut();
 
@@ -104,6 +107,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         HasQuit = true;
+        Physics.Simulation.Dispose();
         Store.FinishWrite();
     }
 
@@ -119,8 +123,8 @@ public sealed class Runtime : IDisposable
     private void RunPhysicsStep()
     {
         Scheduler.RunPhysicsSteps();
-        // agents' constraint, simulation, contacts
-
+        Navigation.ConstrainAgents();
+        Physics.Step();
         Scheduler.RunFirstFrames();
     }
 

@@ -49,7 +49,7 @@ internal sealed class FloorPlan(Walker walker)
         );
     }
 
-    private void LayGround(IGround ground, NavSource source)
+    private void LayGround(ISolidGround ground, NavSource source)
     {
         var (min, max) = NodesWithin(source.Bounds);
         for (var z = min.Z; z <= max.Z; z++)

@@ -48,7 +48,7 @@ public sealed record NavSource
     /// <summary>A floor, bridge or ramp. What is neither this nor the ground is only in the way.</summary>
     internal bool IsSlab { get; }
 
-    internal IGround? Ground => (Component as GroundCollider)?.Ground;
+    internal ISolidGround? Ground => (Component as GroundCollider)?.Ground;
 
     public bool Equals(NavSource? other) =>
         other != null

@@ -9,7 +9,7 @@ public sealed class GroundCollider : Collider
     private const int RayRefinements = 16;
     private const float SlopeSpan = 0.1f;
 
-    internal IGround Ground => field ??= Require<IGround>();
+    internal ISolidGround Ground => field ??= Require<ISolidGround>();
 
     internal bool Covers(Vector3 point) =>
         State.Bounds.Overlaps(new(point with { Y = float.MinValue }, point with { Y = float.MaxValue }));
