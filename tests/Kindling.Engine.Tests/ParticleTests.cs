@@ -17,7 +17,7 @@ public sealed class ParticleTests
         game.RunSeconds(1);
         Assert.InRange(smoke.Count, 29, 31);
         game.RunSeconds(1.1f);
-        Assert.Empty(Corners(game));
+        Assert.Empty(game.Runtime.Stage.Effects);
 
         flames.Play();
         game.RunSeconds(1);
@@ -30,6 +30,7 @@ public sealed class ParticleTests
         using var game = new TestRuntime();
         var chips = new Particles
         {
+            Model = new(),
             Burst = 10,
             Life = new(3),
             Speed = new(2),
@@ -43,8 +44,8 @@ public sealed class ParticleTests
         chips.Transform.Position = Vector3.Zero;
         game.RunSeconds(2);
 
-        Assert.Equal(10, chips.Count);
-        Assert.All(Corners(game), corner => Assert.True(MathF.Abs(corner.X - 50) < 1.2f && MathF.Abs(corner.Y) < 0.2f));
+        Assert.Equal(10, Drawn(game).Count);
+        Assert.All(Drawn(game), place => Assert.True(MathF.Abs(place.X - 50) < 1.2f && MathF.Abs(place.Y) < 0.2f));
     }
 
     [Fact]
@@ -60,22 +61,33 @@ public sealed class ParticleTests
             {
                 Rate = 100,
                 StartsFull = true,
-                IsEverywhere = true,
+                Everywhere = true,
+                Model = new(),
                 Area = new(20, 0, 20),
             }
         );
+        game.Add("Camera", new Vector3(303, 0, 0), new Camera());
         game.RunFrames();
 
-        var corners = Corners(game, focus: new(303, 0, 0));
-        Assert.Equal(293, corners.Min(corner => corner.X), 1f);
-        Assert.Equal(313, corners.Max(corner => corner.X), 1f);
+        var places = Drawn(game);
+        Assert.Equal(293, places.Min(place => place.X), 1f);
+        Assert.Equal(313, places.Max(place => place.X), 1f);
         Assert.Equal(untouched, Random.Value);
     }
 
-    private static List<Vector3> Corners(TestRuntime game, Vector3 focus = default)
+    private static List<Vector3> Drawn(TestRuntime game)
     {
-        var triangles = new List<ParticleVertex>();
-        game.Runtime.Animation.CollectParticles(triangles, LayerMask.All, focus);
-        return [.. triangles.Select(vertex => vertex.Position)];
+        var drawer = new Plotter();
+        foreach (var effect in game.Runtime.Stage.Effects)
+            effect.Draw(drawer);
+        return drawer.Places;
+    }
+
+    private sealed class Plotter : IMeshDrawer
+    {
+        public List<Vector3> Places { get; } = [];
+        public Quaternion ViewRotation => Quaternion.Identity;
+
+        public void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint) => Places.Add(matrix.Translation);
     }
 }

@@ -1,6 +1,9 @@
 using System.CommandLine;
+using Kindling.Desktop.Hosting;
 using Kindling.Workshop;
+using Kindling.Workshop.Shots;
 
 var workshop = new RootCommand("Commands for those who make Kindling.");
 workshop.Add(CheckCommand.Create());
-return workshop.Parse(args).Invoke();
+workshop.Add(ShotCommand.Create());
+return Failures.Explained(workshop, args);

@@ -5,6 +5,7 @@ public sealed class AnimationSystem
 {
     // An event may switch animators on and off, so each frame goes through a list of its own.
     private readonly List<Animator> due = [];
+    private uint particlesBorn;
 
     internal List<Animator> Animators { get; } = [];
 
@@ -21,16 +22,8 @@ public sealed class AnimationSystem
         }
     }
 
-    /// <summary>Adds the shaded triangles of every particle on the given layers, in world space.</summary>
-    /// <param name="focus">The middle of what is in view, about which weather falls.</param>
-    public void CollectParticles(List<ParticleVertex> triangles, LayerMask layers, Vector3 focus)
-    {
-        foreach (var effect in Effects)
-        {
-            if (layers.Contains(effect.Owner.Layer))
-                effect.Collect(triangles, focus);
-        }
-    }
+    /// <summary>The number from which a particle's chance follows, so that no two fires burn alike.</summary>
+    internal uint NextParticleNumber() => ++particlesBorn;
 
     internal void Advance(float seconds)
     {

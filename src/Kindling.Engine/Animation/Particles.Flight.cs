@@ -1,13 +1,14 @@
 namespace Kindling.Engine.Animation;
 
 // How a particle looks and flies. A pair of numbers is a range from which each particle draws its own.
-public sealed partial class Particles
+public sealed partial class Particles : IDrawnEachFrame
 {
     private const float SwellingShare = 0.12f;
     private const float ShrinkingShare = 0.4f;
 
-    [Authored]
-    public ParticleShape Shape { get; set; }
+    /// <summary>What each particle is: white, and about a metre across.</summary>
+    [Authored, Required]
+    public Model Model { get; set; } = null!;
 
     /// <summary>Each particle takes one of them.</summary>
     [Authored]
@@ -17,9 +18,9 @@ public sealed partial class Particles
     [Authored]
     public Color? Becomes { get; set; }
 
-    /// <summary>Whether they shine by themselves, without light and shade.</summary>
+    /// <summary>Whether they point the way they fly, as sparks and rain do, and so do not tumble.</summary>
     [Authored]
-    public bool Glows { get; set; }
+    public bool Aimed { get; set; }
 
     [Authored]
     public Vector2 Life { get; set; } = Vector2.One;
@@ -68,12 +69,16 @@ public sealed partial class Particles
     [Authored]
     public float? Floor { get; set; }
 
-    /// <summary>For weather: the area repeats without end, and the part about the middle of the view is shown.</summary>
+    /// <summary>For weather: the area repeats without end, and the part in front of the camera is shown.</summary>
     [Authored]
-    public bool IsEverywhere { get; set; }
+    public bool Everywhere { get; set; }
 
-    internal void Collect(List<ParticleVertex> triangles, Vector3 focus)
+    int IDrawnEachFrame.Layer => Owner.Layer;
+
+    void IDrawnEachFrame.Draw(IMeshDrawer drawer)
     {
+        var eye = Everywhere ? Runtime.Stage.WindowCamera?.Transform : null;
+        var focus = eye?.Position + eye?.Forward * Area.Z / 3;
         foreach (var birth in births)
         {
             var dice = new Dice(birth.Number);
@@ -84,21 +89,14 @@ public sealed partial class Particles
             var (offset, velocity) = Fly(birth.Heading, age, ref dice);
             var position = birth.Origin + offset * birth.Scale;
             var color = Colors[(int)(dice.Next() * Colors.Count)];
-            var size = dice.Within(Size) * SizeAt(share) * birth.Scale;
-            var turn =
-                Shape == ParticleShape.Streak
-                    ? Quaternion.Facing(velocity)
-                    : Quaternion.About(dice.InBox(), dice.Next() * 360 + Spin * age);
-            ParticleMesh
-                .Of(Shape)
-                .AddTo(
-                    triangles,
-                    IsEverywhere ? Wrapped(position, focus) : position,
-                    turn,
-                    size,
-                    Color.Lerp(color, Becomes ?? color, share),
-                    Glows
-                );
+            var turn = Aimed
+                ? Quaternion.Facing(velocity)
+                : Quaternion.About(dice.InBox(), dice.Next() * 360 + Spin * age);
+            var matrix =
+                Matrix4x4.CreateFromQuaternion(turn)
+                * Matrix4x4.CreateScale(dice.Within(Size) * SizeAt(share) * birth.Scale);
+            matrix.Translation = focus is { } middle ? Wrapped(position, middle) : position;
+            drawer.Draw(Model.Mesh, matrix, Color.Lerp(color, Becomes ?? color, share));
         }
     }
 

@@ -12,7 +12,6 @@ public sealed partial class Particles : Component, IChecked
     private double clock;
     private double playedSince;
     private float owed;
-    private uint born;
     private bool isListed;
 
     /// <summary>Particles a second while it plays.</summary>
@@ -90,10 +89,12 @@ public sealed partial class Particles : Component, IChecked
             births.Dequeue();
     }
 
-    /// <summary>Answers true, once, when it has nothing left to do.</summary>
+    /// <summary>Leaves the stage, and answers true, when it has nothing left to do.</summary>
     internal bool TryRetire()
     {
         isListed = IsPlaying || births.Count > 0;
+        if (!isListed)
+            Runtime.Stage.Remove(this);
         return !isListed;
     }
 
@@ -133,14 +134,24 @@ public sealed partial class Particles : Component, IChecked
     {
         if (births.Count == MostParticles)
             births.Dequeue();
-        births.Enqueue(new(clock - age, Transform.Position, Transform.Rotation, Transform.Scale.X, ++born));
+        births.Enqueue(
+            new(
+                clock - age,
+                Transform.Position,
+                Transform.Rotation,
+                Transform.Scale.X,
+                Runtime.Animation.NextParticleNumber()
+            )
+        );
     }
 
     private void Enlist()
     {
-        if (!isListed)
-            Runtime.Animation.Effects.Add(this);
+        if (isListed)
+            return;
         isListed = true;
+        Runtime.Animation.Effects.Add(this);
+        Runtime.Stage.Add(this);
     }
 
     private readonly record struct Birth(double Time, Vector3 Origin, Quaternion Heading, float Scale, uint Number);

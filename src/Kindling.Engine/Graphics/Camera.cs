@@ -70,6 +70,9 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => Runtime.Stage.RunningCameras.Remove(this);
 
+    public Tween ZoomTo(float halfHeight, float seconds) =>
+        this.TweenNumber(() => HalfHeight, value => HalfHeight = value, halfHeight, seconds);
+
     /// <summary>Pixels from the bottom left, and as z the depth before the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

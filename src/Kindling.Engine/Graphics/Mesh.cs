@@ -49,4 +49,11 @@ public sealed class Mesh
     public int SolidIndexCount { get; }
     public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; } = Bounds.Empty;
+
+    /// <summary>The tightest bounds in another space.</summary>
+    public Bounds BoundsIn(Matrix4x4 space) =>
+        vertices.Aggregate(
+            Bounds.Empty,
+            (bounds, vertex) => bounds.Including(Vector3.Transform(vertex.Position, space))
+        );
 }

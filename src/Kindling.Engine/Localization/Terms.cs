@@ -10,7 +10,7 @@ public sealed class Terms(ContentLibrary content)
     /// <summary>The code of the language in use. One that the game does not have is ignored.</summary>
     public string Language
     {
-        get => field ?? content.Settings.Languages.Keys.FirstOrDefault("");
+        get => field ??= content.Settings.Languages.Keys.FirstOrDefault("");
         set
         {
             if (value == Language || !content.Settings.Languages.ContainsKey(value))

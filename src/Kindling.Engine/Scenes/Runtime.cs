@@ -14,8 +14,12 @@ public sealed class Runtime : IDisposable
         current = this;
         Content = options.Content;
         Device = options.Device;
+        Store = new(options.Saves);
+        Analytics = options.Analytics;
+        Attribution = options.Attribution;
         Chance = new(options.Seed);
         Scheduler = new(Clock);
+        Screen = new(this);
         Timekeeper = StartTimekeeper();
         Scene.Start();
     }
@@ -33,12 +37,19 @@ public sealed class Runtime : IDisposable
     public Device Device { get; }
     public Stage Stage { get; } = new();
     public AnimationSystem Animation { get; } = new();
+    public Store Store { get; }
+    public Soundscape Sound { get; } = new();
+    public IAnalytics Analytics { get; }
+    public IAttribution Attribution { get; }
+    public InputState Input { get; } = new();
+    public ScreenSystem Screen { get; }
     public Terms Terms => Content.Terms;
     public bool HasQuit { get; private set; }
 
     internal static bool IsInPhysicsStep => current is { Clock.IsInPhysicsStep: true };
     internal Clock Clock { get; } = new();
     internal Scheduler Scheduler { get; }
+    internal TweenPlayer Tweens { get; } = new();
     internal System.Random Chance { get; }
 
     /// <summary>Runs the delays that must not depend on any object of the scene.</summary>
@@ -66,7 +77,8 @@ public sealed class Runtime : IDisposable
         if (HasQuit)
             return;
         Clock.BeginFrame(seconds);
-        // input and pointer events
+        Input.BeginFrame();
+        Screen.BeginFrame();
 
         AdvanceLoad();
         Scheduler.RunFirstFrames();
@@ -74,12 +86,13 @@ public sealed class Runtime : IDisposable
             RunPhysicsStep();
         Scheduler.RunFrameSteps();
         Scheduler.ResumeRoutines(isEndOfFrame: false);
+        Tweens.Advance(Clock.Delta);
 
         Animation.Advance(Clock.Delta);
 
         // agents
 
-        // layout
+        Screen.LayOut();
 
         if (Drawing != null)
             Animation.PoseAll();
@@ -91,6 +104,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         HasQuit = true;
+        Store.FinishWrite();
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
@@ -119,6 +133,7 @@ public sealed class Runtime : IDisposable
         isFocusLost = false;
         if (isQuitting)
             Broadcast(Step.Quit);
+        Store.Commit(isLast: isQuitting);
         HasQuit = isQuitting;
     }
 

@@ -5,5 +5,8 @@ public sealed record RuntimeOptions
 {
     public ContentLibrary Content { get; init; } = ContentLibrary.Empty();
     public Device Device { get; init; } = new();
+    public ISaves Saves { get; init; } = new SavesInMemory();
+    public IAnalytics Analytics { get; init; } = new EventJournal(TextWriter.Null);
+    public IAttribution Attribution { get; init; } = new EventJournal(TextWriter.Null);
     public int Seed { get; init; } = 1;
 }

@@ -4,6 +4,9 @@ public sealed partial class Transform
 {
     private readonly List<Transform> children = [];
 
+    /// <summary>Raised when it gets another parent, or another place among its siblings.</summary>
+    internal event Action? Rehung;
+
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
     public Transform Root => Parent?.Root ?? this;
@@ -16,6 +19,7 @@ public sealed partial class Transform
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Rehung?.Invoke();
         }
     }
 
@@ -45,6 +49,7 @@ public sealed partial class Transform
         if (keepWorldPose)
             (Position, Rotation, LocalScale) = (position, turn, scale / (parent?.Scale ?? Vector3.One));
         SkipBlending();
+        Rehung?.Invoke();
 
         if (parent is { IsDestroyed: true })
             Owner.DestroyNow();

@@ -1,0 +1,92 @@
+using Kindling.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Kindling.Desktop.Hosting;
+
+/// <summary>The window. It shows a game, one at a time, and gives it the player's input. It sets no pace.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private Runtime? runtime;
+    private string? picturePath;
+    private bool hadFocus;
+
+    /// <exception cref="HostException">There is no display.</exception>
+    public GameWindow(Vector2 size, bool waitsForDisplay = false)
+    {
+        Display.Require();
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.Msaa4xHint
+                | ConfigFlags.AlwaysRunWindow
+                | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow((int)size.X, (int)size.Y, "Kindling");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new();
+    }
+
+    /// <summary>Raised when a frame's world and screen have been drawn, for whatever goes on top.</summary>
+    public event Action? Painted;
+
+    public SceneRenderer Renderer { get; }
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public bool IsAskedToClose => Raylib.WindowShouldClose();
+
+    /// <summary>From now on, each frame of this game is drawn. None lets the last game run on unseen.</summary>
+    public void Show(Runtime? game)
+    {
+        runtime?.Drawing -= Draw;
+        runtime = game;
+        runtime?.Drawing += Draw;
+        runtime?.Device.WindowSize = Size;
+    }
+
+    /// <summary>Tells the game what has happened at the window since the last frame. An autoplayer leaves this out.</summary>
+    public void PassInput()
+    {
+        if (runtime == null)
+            return;
+        if (Size is { X: > 0, Y: > 0 })
+            runtime.Device.WindowSize = Size;
+        bool hasFocus = Raylib.IsWindowFocused();
+        if (hadFocus && !hasFocus)
+            runtime.LoseFocus();
+        hadFocus = hasFocus;
+        // input pump
+    }
+
+    /// <summary>Saves the next frame that is drawn as a PNG file.</summary>
+    public void SaveNextFrame(string path) => picturePath = path;
+
+    public void Dispose()
+    {
+        Show(null);
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void SavePicture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        bool isSaved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!isSaved)
+            throw new HostException(
+                $"The picture cannot be written to {path}. It must be a .png in a folder that exists."
+            );
+    }
+
+    private void Draw()
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw(runtime!.Stage);
+        // screen painter
+
+        Painted?.Invoke();
+        if (picturePath != null)
+            SavePicture(picturePath);
+        picturePath = null;
+        Raylib.EndDrawing();
+    }
+}

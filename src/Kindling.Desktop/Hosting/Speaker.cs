@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kindling.Desktop.Hosting;
+
+/// <summary>Plays a game's sounds. With no sound device it does nothing, and the game plays silently.</summary>
+public sealed class Speaker : IDisposable
+{
+    // The device calls back through a plain function, which can only reach what is static.
+    private static readonly Mixer Mixer = new();
+
+    private readonly AudioStream? stream;
+
+    public unsafe Speaker(Runtime game)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+        foreach (var clip in game.Content.All<AudioClip>().OrderBy(clip => clip.Length))
+            Mixer.Prepare(clip);
+        game.Sound.Started += Mixer.Add;
+
+        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+    }
+
+    public void Dispose()
+    {
+        if (stream == null)
+            return;
+        Raylib.UnloadAudioStream(stream.Value);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Fill(void* samples, uint count) => Mixer.Fill(new(samples, (int)count));
+}

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Kindling.Desktop.Rendering;
+
+/// <summary>Merged triangles on the graphics card.</summary>
+internal sealed unsafe class Batch : IDisposable
+{
+    private uint array;
+    private uint vertexBuffer;
+    private uint indexBuffer;
+    private int vertexRoom;
+    private int indexRoom;
+    private int castingEnd;
+    private int solidEnd;
+    private int end;
+
+    public int TriangleCount => end / 3;
+
+    public void Load(BatchBuilder built)
+    {
+        castingEnd = built.Casting.Count;
+        solidEnd = castingEnd + built.Shadowless.Count;
+        end = solidEnd + built.SeeThrough.Count;
+        if (end == 0)
+            return;
+        if (built.Vertices.Count > vertexRoom || end > indexRoom)
+            Allocate(Math.Max(built.Vertices.Count, vertexRoom) * 5 / 4, Math.Max(end, indexRoom) * 5 / 4);
+
+        Rlgl.EnableVertexArray(array);
+        fixed (PackedVertex* vertices = CollectionsMarshal.AsSpan(built.Vertices))
+            Rlgl.UpdateVertexBuffer(vertexBuffer, vertices, built.Vertices.Count * sizeof(PackedVertex), 0);
+        LoadIndices(built.Casting, 0);
+        LoadIndices(built.Shadowless, castingEnd);
+        LoadIndices(built.SeeThrough, solidEnd);
+    }
+
+    public void DrawCasting() => Draw(0, castingEnd);
+
+    public void DrawSolid() => Draw(0, solidEnd);
+
+    public void DrawSeeThrough() => Draw(solidEnd, end);
+
+    public void Dispose()
+    {
+        if (array == 0)
+            return;
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+        (array, vertexRoom, indexRoom) = (0, 0, 0);
+    }
+
+    private void Allocate(int vertices, int indices)
+    {
+        Dispose();
+        (vertexRoom, indexRoom) = (vertices, indices);
+        array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertices * sizeof(PackedVertex), true);
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, indices * sizeof(int), true);
+        Describe(0, 3, Gl.Float, 0);
+        Describe(1, 4, Gl.SignedByte, PackedVertex.NormalOffset);
+        Describe(2, 4, Gl.UnsignedByte, PackedVertex.ColorOffset);
+
+        static void Describe(uint attribute, int count, int type, int offset)
+        {
+            Rlgl.SetVertexAttribute(attribute, count, type, type != Gl.Float, sizeof(PackedVertex), offset);
+            Rlgl.EnableVertexAttribute(attribute);
+        }
+    }
+
+    private void LoadIndices(List<int> indices, int first)
+    {
+        fixed (int* data = CollectionsMarshal.AsSpan(indices))
+            Rlgl.UpdateVertexBufferElements(indexBuffer, data, indices.Count * sizeof(int), first * sizeof(int));
+    }
+
+    private void Draw(int from, int to)
+    {
+        if (to == from)
+            return;
+        Rlgl.EnableVertexArray(array);
+        Gl.DrawTriangles(from, to - from);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Kindling.Desktop.Rendering;
+
+/// <summary>The few OpenGL calls that the window library does not pass on.</summary>
+internal static unsafe class Gl
+{
+    public const uint ReadFramebuffer = 0x8CA8;
+    public const uint DrawFramebuffer = 0x8CA9;
+    public const int SignedByte = 0x1400;
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+
+    private const uint DepthBuffer = 0x100;
+    private const uint Triangles = 4;
+    private const uint UnsignedInt = 0x1405;
+    private const uint Texture2D = 0x0DE1;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    private static readonly nint DrawElements = Find("glDrawElements");
+    private static readonly nint Clear = Find("glClear");
+
+    /// <summary>Draws a stretch of the bound 32-bit indices.</summary>
+    public static void DrawTriangles(int first, int count) =>
+        ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(Triangles, count, UnsignedInt, first * 4);
+
+    public static void ClearDepth() => ((delegate* unmanaged<uint, void>)Clear)(DepthBuffer);
+
+    /// <summary>Otherwise back faces are culled.</summary>
+    public static void CullFrontFaces(bool front) => Raylib_cs.Rlgl.SetCullFace(front ? 0 : 1);
+
+    /// <summary>Makes the bound texture one of depths, whose samples say how much of a spot lies beyond a given depth.</summary>
+    public static void MakeComparingDepthTexture(int size)
+    {
+        const int Depth = 0x1902;
+        const int Depth32F = 0x8CAC;
+        const int Linear = 0x2601;
+        var define = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+        define(Texture2D, 0, Depth32F, size, size, 0, Depth, Float, null);
+
+        const int MagnifyFilter = 0x2800;
+        const int MinifyFilter = 0x2801;
+        const int CompareMode = 0x884C;
+        const int CompareToReference = 0x884E;
+        var set = (delegate* unmanaged<uint, int, int, void>)Find("glTexParameteri");
+        set(Texture2D, MagnifyFilter, Linear);
+        set(Texture2D, MinifyFilter, Linear);
+        set(Texture2D, CompareMode, CompareToReference);
+    }
+
+    /// <summary>Says that the bound framebuffer has no colours.</summary>
+    public static void UseNoColorBuffer()
+    {
+        ((delegate* unmanaged<uint, void>)Find("glDrawBuffer"))(0);
+        ((delegate* unmanaged<uint, void>)Find("glReadBuffer"))(0);
+    }
+
+    /// <summary>Copies depths from a square of the read framebuffer to one of the draw framebuffer.</summary>
+    public static void CopyDepths(int fromX, int fromY, int toX, int toY, int size) =>
+        Blit(fromX, fromY, fromX + size, fromY + size, toX, toY, toX + size, toY + size, DepthBuffer);
+
+    // The library has this call, but its binding declares it without parameters.
+    [DllImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void Blit(
+        int x0,
+        int y0,
+        int x1,
+        int y1,
+        int toX0,
+        int toY0,
+        int toX1,
+        int toY1,
+        uint buffers
+    );
+
+    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+}

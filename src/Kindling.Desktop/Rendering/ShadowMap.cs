@@ -1,0 +1,143 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Kindling.Desktop.Rendering;
+
+/// <summary>
+/// The depths of the world as the sun sees it. The sun's view is ruled into tiles, and what rests is drawn into a cache
+/// of tiles once. A frame copies the tiles that the camera needs and draws only what is astir over them.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const int TilesAcross = 8;
+    private const int TilePixels = 256;
+    private const int Pixels = TilesAcross * TilePixels;
+    private const float FinestTile = 3.2f;
+    private const float DepthReach = 2000;
+
+    private readonly ShaderProgram program = new("depth");
+    private readonly DepthTarget cache = new(Pixels);
+    private readonly DepthTarget map = new(Pixels);
+
+    // The cache wraps around, so a tile always has the same slot and the view can travel without end.
+    private readonly (int X, int Y)?[,] cached = new (int, int)?[TilesAcross, TilesAcross];
+    private (Matrix4x4 ToSunView, float TileSize, LayerMask Mask) setup;
+
+    public uint Texture => map.Texture;
+
+    /// <summary>From the world to a place in the texture and the depth there.</summary>
+    public Matrix4x4 ToTexture { get; private set; }
+
+    /// <summary>In metres.</summary>
+    public float TexelSize => setup.TileSize / TilePixels;
+
+    public void Forget() => Array.Clear(cached);
+
+    /// <summary>Has the tiles redrawn that something within these bounds may shade.</summary>
+    public void Forget(Bounds changed)
+    {
+        var seen = changed.Transformed(setup.ToSunView);
+        for (var x = 0; x < TilesAcross; x++)
+        for (var y = 0; y < TilesAcross; y++)
+        {
+            if (cached[x, y] is { } tile && BoundsOf(tile, tiles: 1).Overlaps(seen))
+                cached[x, y] = null;
+        }
+    }
+
+    /// <param name="needed">What the camera sees, in the sun's space.</param>
+    public void Draw(Matrix4x4 toSunView, Bounds needed, LayerMask mask, Scenery scenery, Batch astir)
+    {
+        var wanted = (toSunView, TileSizeFor(MathF.Max(needed.Size.X, needed.Size.Y)), mask);
+        if (wanted != setup)
+            Forget();
+        setup = wanted;
+        var (first, last) = (TileAt(needed.Min), TileAt(needed.Max));
+
+        // Faces turned from the sun cast the same shadow as those turned to it, and never onto themselves.
+        Gl.CullFrontFaces(true);
+        for (var x = first.X; x <= last.X; x++)
+        for (var y = first.Y; y <= last.Y; y++)
+            Cache((x, y), scenery);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, cache.Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, map.Framebuffer);
+        for (var x = first.X; x <= last.X; x++)
+        for (var y = first.Y; y <= last.Y; y++)
+            CopyTile(SlotOf((x, y)), (x - first.X, y - first.Y));
+
+        var projection = ProjectionOf(BoundsOf(first, TilesAcross));
+        Rlgl.Viewport(0, 0, Pixels, Pixels);
+        program.Use(projection);
+        astir.DrawCasting();
+        Gl.CullFrontFaces(false);
+        Rlgl.DisableFramebuffer();
+        ToTexture = projection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        cache.Dispose();
+        map.Dispose();
+    }
+
+    private static (int X, int Y) SlotOf((int X, int Y) tile) =>
+        (tile.X & (TilesAcross - 1), tile.Y & (TilesAcross - 1));
+
+    private static void CopyTile((int X, int Y) from, (int X, int Y) to) =>
+        Gl.CopyDepths(from.X * TilePixels, from.Y * TilePixels, to.X * TilePixels, to.Y * TilePixels, TilePixels);
+
+    /// <summary>Keeps the present size for as long as it will do, since a new one empties the cache.</summary>
+    private float TileSizeFor(float extent)
+    {
+        if (extent / setup.TileSize is > 1.5f and < TilesAcross - 1)
+            return setup.TileSize;
+        var size = FinestTile;
+        while (extent / size > TilesAcross - 3)
+            size *= 2;
+        return size;
+    }
+
+    private (int X, int Y) TileAt(Vector3 point) =>
+        ((int)MathF.Floor(point.X / setup.TileSize), (int)MathF.Floor(point.Y / setup.TileSize));
+
+    private Bounds BoundsOf((int X, int Y) first, int tiles)
+    {
+        var corner = new Vector2(first.X, first.Y) * setup.TileSize;
+        return new(new(corner, -DepthReach), new(corner + new Vector2(tiles * setup.TileSize), DepthReach));
+    }
+
+    private Matrix4x4 ProjectionOf(Bounds box) =>
+        setup.ToSunView
+        * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+            box.Min.X,
+            box.Max.X,
+            box.Min.Y,
+            box.Max.Y,
+            box.Min.Z,
+            box.Max.Z
+        );
+
+    private void Cache((int X, int Y) tile, Scenery scenery)
+    {
+        var slot = SlotOf(tile);
+        if (cached[slot.X, slot.Y] == tile)
+            return;
+        cached[slot.X, slot.Y] = tile;
+
+        Rlgl.EnableFramebuffer(cache.Framebuffer);
+        Rlgl.Viewport(slot.X * TilePixels, slot.Y * TilePixels, TilePixels, TilePixels);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(slot.X * TilePixels, slot.Y * TilePixels, TilePixels, TilePixels);
+        Gl.ClearDepth();
+        Rlgl.DisableScissorTest();
+
+        var projection = ProjectionOf(BoundsOf(tile, tiles: 1));
+        var frustum = new Frustum(projection);
+        program.Use(projection);
+        foreach (var area in scenery.Areas)
+        {
+            if (setup.Mask.Contains(area.Layer) && frustum.Touches(area.Bounds))
+                area.Batch.DrawCasting();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Kindling.Engine.Audio;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+
+    /// <summary>A band of noise about the note's pitch.</summary>
+    Noise,
+}
+
+/// <summary>What a note sounds like. Times are seconds.</summary>
+[Authored]
+public sealed class Tone
+{
+    public Wave Wave { get; set; }
+
+    /// <summary>Sines above the note, each a multiple of its pitch and a level. The higher ones die away sooner.</summary>
+    public Vector2[] Overtones { get; set; } = [];
+
+    public float Attack { get; set; } = 0.004f;
+
+    /// <summary>How long it takes to lose half its level; 0 holds it.</summary>
+    public float Decay { get; set; }
+
+    public float Release { get; set; } = 0.05f;
+
+    /// <summary>The semitones that the pitch glides by during the note.</summary>
+    public float Slide { get; set; }
+
+    /// <summary>The waverings of the pitch a second, and their depth in semitones.</summary>
+    public Vector2 Vibrato { get; set; }
+
+    /// <summary>The frequency above which it is muffled; 0 for none.</summary>
+    public float LowPass { get; set; }
+}

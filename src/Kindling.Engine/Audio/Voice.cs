@@ -1,0 +1,23 @@
+namespace Kindling.Engine.Audio;
+
+/// <summary>One playing of a clip. The game sets its level; the sound device's thread reads it.</summary>
+public sealed class Voice(AudioClip clip, float volume, bool loops)
+{
+    private readonly double startedAt = Time.RealElapsed;
+    private volatile float level;
+    private volatile bool isStopped;
+
+    public AudioClip Clip => clip;
+    public bool Loops => loops;
+    public bool IsStopped => isStopped;
+
+    /// <summary>How loud it should be now, from 0 to 1.</summary>
+    public float Level => isStopped ? 0 : level;
+
+    /// <summary>By the game's own clock, so that it is the same with or without a sound device.</summary>
+    internal bool IsPlaying => !isStopped && (loops || Time.RealElapsed - startedAt < clip.Length);
+
+    internal void Follow(float sourceLevel) => level = sourceLevel * volume;
+
+    internal void Stop() => isStopped = true;
+}

@@ -1,0 +1,39 @@
+namespace Kindling.Engine.Screen;
+
+/// <summary>A button that is on or off, and shows one of two objects to say which.</summary>
+[Authored]
+public sealed class Toggle : Button
+{
+    public event Action<bool>? Changed;
+
+    public SceneObject? WhenOn { get; set; }
+    public SceneObject? WhenOff { get; set; }
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                Show();
+            Changed?.Invoke(value);
+        }
+    }
+
+    protected override void OnEnable() => Show();
+
+    public override void Click()
+    {
+        IsOn = !IsOn;
+        base.Click();
+    }
+
+    private void Show()
+    {
+        WhenOn?.SetActive(IsOn);
+        WhenOff?.SetActive(!IsOn);
+    }
+}

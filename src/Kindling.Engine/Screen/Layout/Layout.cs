@@ -1,0 +1,48 @@
+namespace Kindling.Engine.Screen;
+
+/// <summary>Asks an object's layout elements how large it would like to be.</summary>
+public static class Layout
+{
+    public static float PreferredWidth(ScreenRect rect) =>
+        Ask(
+            rect,
+            element =>
+            {
+                element.PrepareWidth();
+                return AtLeast(element.MinWidth, element.PreferredWidth);
+            }
+        );
+
+    public static float PreferredHeight(ScreenRect rect) =>
+        Ask(
+            rect,
+            element =>
+            {
+                element.PrepareHeight();
+                return AtLeast(element.MinHeight, element.PreferredHeight);
+            }
+        );
+
+    private static float AtLeast(float least, float preferred) =>
+        preferred < 0 ? preferred : MathF.Max(least, preferred);
+
+    private static float Ask(ScreenRect rect, Func<ILayoutElement, float> sizeOf)
+    {
+        var (size, priority) = (0f, int.MinValue);
+        var components = rect.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (
+                components[i] is not (ILayoutElement element and Component { Enabled: true })
+                || element.LayoutPriority < priority
+            )
+                continue;
+            if (sizeOf(element) is >= 0 and var wanted)
+                (size, priority) = (
+                    element.LayoutPriority > priority ? wanted : MathF.Max(size, wanted),
+                    element.LayoutPriority
+                );
+        }
+        return size;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Kindling.Engine.Screen;
+
+/// <summary>The look of a text that is drawn straight onto the window.</summary>
+[Authored]
+public sealed class TextStyle
+{
+    /// <summary>In pixels.</summary>
+    public float FontSize { get; set; } = 16;
+
+    public Color Color { get; set; } = Color.White;
+}
+
+/// <param name="TopLeft">In pixels from the window's top left.</param>
+public readonly record struct OverlayText(string Text, Vector2 TopLeft, TextStyle Style);

@@ -1,0 +1,104 @@
+using System.Text.Json;
+using System.Threading.Tasks;
+
+namespace Kindling.Engine.Storage;
+
+/// <summary>The stored game: whole records by key, and preferences. All that one frame writes is one commit.</summary>
+public sealed class Store(ISaves saves)
+{
+    public const string Extension = ".zsv";
+    public const string DefaultFile = "SaveFile" + Extension;
+
+    private const string PreferencesFile = "Preferences" + Extension;
+    private const float RetrySeconds = 3;
+
+    private readonly Queue<Action> beforeCommit = [];
+    private SavedGame? committed;
+    private (Task Task, SavedGame Game)? writing;
+    private double nextTry;
+
+    /// <summary>Whether the last commit could not be written. It is tried again until it can.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>Everything written so far, committed or not. It is read on first use, when the log has its listeners.</summary>
+    public SavedGame Game
+    {
+        get => field ??= committed = saves.Read(Log.Error);
+        private set;
+    }
+
+    public void Save(string key, object record, string file = DefaultFile) =>
+        Game = Game.With(file, key, RecordJson.Write(record));
+
+    /// <summary>The record under that key, or none when it is absent or cannot be read as a T.</summary>
+    public T? Load<T>(string key, string file = DefaultFile)
+    {
+        try
+        {
+            return Game.Find(file, key) is { } json ? RecordJson.Read<T>(json) : default;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The stored record {key} cannot be read, so it is set aside. {error.Message}");
+            saves.SetAside(Game);
+            Game = Game.Without(file, key);
+            return default;
+        }
+    }
+
+    public void DeleteFile(string file = DefaultFile) => Game = Game.Without(file);
+
+    public int GetInt(string key, int fallback = 0) => Load<int?>(key, PreferencesFile) ?? fallback;
+
+    public void SetInt(string key, int value) => Save(key, value, PreferencesFile);
+
+    public void DeletePreference(string key) => Game = Game.Without(PreferencesFile, key);
+
+    /// <summary>Runs once at the very end of this frame, when nothing else can change the scene before the commit.</summary>
+    public void BeforeCommit(Action action) => beforeCommit.Enqueue(action);
+
+    /// <summary>Hands the frame's writes to the disk. While it is busy they wait, and go together with later ones.</summary>
+    internal void Commit(bool isLast)
+    {
+        RunBeforeCommit();
+        if (isLast || writing is { Task.IsCompleted: true })
+            FinishWrite();
+        if (writing == null && committed != null && Game != committed && (isLast || Time.RealElapsed >= nextTry))
+            writing = (saves.Write(Game), Game);
+        if (isLast)
+            FinishWrite();
+    }
+
+    /// <summary>Waits for the write that is under way, and takes note of how it went.</summary>
+    internal void FinishWrite()
+    {
+        if (writing is not var (task, game))
+            return;
+        writing = null;
+        task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (task.IsFaulted && !IsFailing)
+            Log.Error(
+                $"The game could not be saved, and will keep trying. {task.Exception.GetBaseException().Message}"
+            );
+        IsFailing = task.IsFaulted;
+        if (IsFailing)
+            nextTry = Time.RealElapsed + RetrySeconds;
+        else
+            committed = game;
+    }
+
+    private void RunBeforeCommit()
+    {
+        while (beforeCommit.TryDequeue(out var action))
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, source: null);
+            }
+        }
+    }
+}

@@ -1,0 +1,146 @@
+namespace Kindling.Engine.Tweening;
+
+/// <summary>Moves, turns and scales. Angles are Euler degrees.</summary>
+public static class TransformTweens
+{
+    extension(Transform target)
+    {
+        public Tween MoveTo(Vector3 position, float seconds) =>
+            target.TweenVector(() => target.Position, value => target.Position = value, position, seconds);
+
+        public Tween MoveYTo(float y, float seconds) =>
+            target.TweenNumber(
+                () => target.Position.Y,
+                value => target.Position = target.Position with { Y = value },
+                y,
+                seconds
+            );
+
+        public Tween MoveLocalTo(Vector3 position, float seconds) =>
+            target.TweenVector(() => target.LocalPosition, value => target.LocalPosition = value, position, seconds);
+
+        public Tween MoveLocalXTo(float x, float seconds) =>
+            target.TweenNumber(
+                () => target.LocalPosition.X,
+                value => target.LocalPosition = target.LocalPosition with { X = value },
+                x,
+                seconds
+            );
+
+        public Tween MoveLocalYTo(float y, float seconds) =>
+            target.TweenNumber(
+                () => target.LocalPosition.Y,
+                value => target.LocalPosition = target.LocalPosition with { Y = value },
+                y,
+                seconds
+            );
+
+        /// <summary>Moves in a number of equal hops.</summary>
+        public Tween JumpTo(Vector3 position, float height, int jumps, float seconds) =>
+            new ValueTween<Vector3>(
+                target,
+                seconds,
+                () => target.Position,
+                (from, t) => target.Position = Vector3.Lerp(from, position, t) + Vector3.Up * height * Hop(t * jumps)
+            );
+
+        /// <summary>Follows a cubic Bézier path from the present position. Its points come in threes: end, first control, second control.</summary>
+        public Tween MoveAlong(IReadOnlyList<Vector3> points, float seconds) =>
+            new ValueTween<Vector3>(
+                target,
+                seconds,
+                () => target.Position,
+                (from, t) => target.Position = OnPath(from, points, t)
+            );
+
+        /// <summary>Turns the shortest way.</summary>
+        public Tween RotateTo(Vector3 angles, float seconds) =>
+            new ValueTween<Quaternion>(
+                target,
+                seconds,
+                () => target.Rotation,
+                (from, t) => target.Rotation = Quaternion.Slerp(from, Quaternion.FromEuler(angles), t)
+            );
+
+        /// <summary>Turns the shortest way.</summary>
+        public Tween RotateLocalTo(Vector3 angles, float seconds) =>
+            new ValueTween<Quaternion>(
+                target,
+                seconds,
+                () => target.LocalRotation,
+                (from, t) => target.LocalRotation = Quaternion.Slerp(from, Quaternion.FromEuler(angles), t)
+            );
+
+        /// <summary>Adds any number of turns about the object's own axes.</summary>
+        public Tween RotateBy(Vector3 angles, float seconds) =>
+            new ValueTween<Quaternion>(
+                target,
+                seconds,
+                () => target.LocalRotation,
+                (from, t) => target.LocalRotation = from * Quaternion.FromEuler(angles * t)
+            );
+
+        /// <summary>Adds any number of turns about the world's axes.</summary>
+        public Tween RotateWorldBy(Vector3 angles, float seconds) =>
+            new ValueTween<Quaternion>(
+                target,
+                seconds,
+                () => target.Rotation,
+                (from, t) => target.Rotation = Quaternion.FromEuler(angles * t) * from
+            );
+
+        public Tween ScaleTo(Vector3 scale, float seconds) =>
+            target.TweenVector(() => target.LocalScale, value => target.LocalScale = value, scale, seconds);
+
+        public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
+
+        public Tween ScaleYTo(float y, float seconds) =>
+            target.TweenNumber(
+                () => target.LocalScale.Y,
+                value => target.LocalScale = target.LocalScale with { Y = value },
+                y,
+                seconds
+            );
+
+        /// <summary>Springs out and back to rest. Elasticity, from 0 to 1, is how far it swings to the other side.</summary>
+        public Tween PunchPosition(Vector3 offset, float seconds, int vibrations = 10, float elasticity = 1) =>
+            new ValueTween<Vector3>(
+                target,
+                seconds,
+                () => target.LocalPosition,
+                (rest, t) => target.LocalPosition = rest + offset * Spring(t, vibrations * seconds, elasticity)
+            );
+
+        /// <inheritdoc cref="PunchPosition"/>
+        public Tween PunchRotation(Vector3 angles, float seconds, int vibrations = 10, float elasticity = 1) =>
+            new ValueTween<Quaternion>(
+                target,
+                seconds,
+                () => target.LocalRotation,
+                (rest, t) =>
+                    target.LocalRotation =
+                        rest * Quaternion.FromEuler(angles * Spring(t, vibrations * seconds, elasticity))
+            );
+    }
+
+    private static float Hop(float hops) => 4 * (hops % 1) * (1 - hops % 1);
+
+    private static float Spring(float t, float swings, float elasticity)
+    {
+        var swing = float.SinPi(t * MathF.Max(MathF.Floor(swings), 2)) * (1 - t);
+        return swing < 0 ? swing * elasticity : swing;
+    }
+
+    private static Vector3 OnPath(Vector3 start, IReadOnlyList<Vector3> points, float share)
+    {
+        var curves = points.Count / 3;
+        if (curves == 0)
+            return start;
+        var curve = Math.Clamp((int)(share * curves), 0, curves - 1);
+        var from = curve == 0 ? start : points[3 * curve - 3];
+        var (end, first, second) = (points[3 * curve], points[3 * curve + 1], points[3 * curve + 2]);
+        var t = share * curves - curve;
+        var rest = 1 - t;
+        return rest * rest * (rest * from + 3 * t * first) + t * t * (3 * rest * second + t * end);
+    }
+}

@@ -1,0 +1,183 @@
+namespace Kindling.Engine.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private const string OtherFile = "Level.zsv";
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_commit_cut_off_at_any_stage_leaves_the_old_state_or_the_new()
+    {
+        var stages = 0;
+        for (var isCutOff = true; isCutOff; stages++)
+        {
+            SaveEverywhere(1);
+            SaveEverywhere(2);
+            var disk = new FailingDisk { ChangesLeft = stages };
+            Play(
+                game =>
+                {
+                    Write(game.Runtime.Store, 3);
+                    Quit(game);
+                    if (isCutOff = disk.ChangesLeft < 0)
+                        game.ExpectError("could not be saved");
+                },
+                disk
+            );
+
+            Play(game => AssertEverywhere(isCutOff ? 2 : 3, game.Runtime.Store));
+        }
+        Assert.True(stages > 6);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_and_tried_until_it_works()
+    {
+        var disk = new FailingDisk();
+        Play(
+            game =>
+            {
+                Write(game.Runtime.Store, 7);
+                RunUntil(game, () => game.Runtime.Store.IsFailing);
+                game.ExpectError("could not be saved");
+                RunUntil(game, () => disk.ChangesLeft < -2);
+                disk.ChangesLeft = int.MaxValue;
+                RunUntil(game, () => !game.Runtime.Store.IsFailing);
+            },
+            disk
+        );
+
+        Play(game => AssertEverywhere(7, game.Runtime.Store));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\n\"Purse\": {\"coi")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\n\"Purse\": {\"coins\":9,\"owners\":[]}\n}\n")]
+    [InlineData(null)]
+    public void A_damaged_file_is_set_aside_and_the_whole_commit_before_it_is_used(string? text)
+    {
+        SaveEverywhere(1);
+        SaveEverywhere(2);
+        var file = Path.Combine(folder, "current", OtherFile);
+        File.Delete(file);
+        if (text != null)
+            File.WriteAllText(file, text);
+
+        Play(game =>
+        {
+            AssertEverywhere(1, game.Runtime.Store);
+            game.ExpectError("is damaged");
+        });
+        SaveEverywhere(3);
+        SaveEverywhere(4);
+
+        Assert.Contains("\"coins\":2", File.ReadAllText(Path.Combine(folder, "damaged-1", Store.DefaultFile)));
+    }
+
+    [Fact]
+    public void A_record_of_another_shape_is_kept_aside_and_nulls_count_as_left_out() =>
+        Play(game =>
+        {
+            var store = game.Runtime.Store;
+            store.Save("Odd", new Dictionary<string, string> { ["coins"] = "many" });
+            store.Save(
+                "Holes",
+                new Dictionary<string, object?> { ["coins"] = null, ["owners"] = new[] { null, "Ada" } }
+            );
+
+            Assert.Null(store.Load<Purse>("Odd"));
+            game.ExpectError("Odd cannot be read");
+            Assert.Contains("many", File.ReadAllText(Path.Combine(folder, "damaged-1", Store.DefaultFile)));
+            Assert.Equal(["Ada"], store.Load<Purse>("Holes")!.owners);
+        });
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused() =>
+        Play(_ => Assert.Throws<SaveFolderInUseException>(() => new SaveFolder(folder)));
+
+    private static void Write(Store store, int value)
+    {
+        store.Save("Purse", new Purse { coins = value });
+        store.Save("Purse", new Purse { coins = value }, OtherFile);
+        store.SetInt("level", value);
+    }
+
+    private static void AssertEverywhere(int value, Store store) =>
+        Assert.Equal(
+            (value, value, value),
+            (store.Load<Purse>("Purse")!.coins, store.Load<Purse>("Purse", OtherFile)!.coins, store.GetInt("level"))
+        );
+
+    private static void Quit(TestRuntime game)
+    {
+        game.Runtime.Quit();
+        game.RunFrames();
+    }
+
+    // The disk works on a thread of its own, which the frames must not outrun.
+    private static void RunUntil(TestRuntime game, Func<bool> condition) =>
+        game.SecondsUntil(
+            () =>
+            {
+                System.Threading.Thread.Sleep(1);
+                return condition();
+            },
+            limit: 300
+        );
+
+    private void SaveEverywhere(int value) =>
+        Play(game =>
+        {
+            Write(game.Runtime.Store, value);
+            Quit(game);
+        });
+
+    private void Play(Action<TestRuntime> play, Disk? disk = null)
+    {
+        using var saves = new SaveFolder(folder, disk);
+        using var game = new TestRuntime(new() { Saves = saves });
+        play(game);
+    }
+
+    public sealed class Purse
+    {
+        public int coins;
+        public List<string> owners = [];
+    }
+
+    /// <summary>Gives out after a number of changes, leaving half of the file that it was writing.</summary>
+    private sealed class FailingDisk : Disk
+    {
+        public int ChangesLeft { get; set; }
+
+        public override void WriteFile(string path, string text)
+        {
+            base.WriteFile(path, text[..(text.Length / 2)]);
+            Spend();
+            base.WriteFile(path, text);
+        }
+
+        public override void MoveFolder(string from, string to)
+        {
+            Spend();
+            base.MoveFolder(from, to);
+        }
+
+        public override void DeleteFolder(string path)
+        {
+            Spend();
+            base.DeleteFolder(path);
+        }
+
+        private void Spend()
+        {
+            if (ChangesLeft-- <= 0)
+                throw new IOException("No space left.");
+        }
+    }
+}

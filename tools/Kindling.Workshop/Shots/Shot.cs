@@ -1,0 +1,66 @@
+using Kindling.Desktop.Hosting;
+using Kindling.Game;
+
+namespace Kindling.Workshop.Shots;
+
+/// <summary>Stages what was asked for in a game of its own, lets it run, and saves a frame.</summary>
+internal sealed partial class Shot(ShotOptions options, Runtime runtime, GameWindow window)
+{
+    private const float FrameSeconds = 1 / 60f;
+
+    private ContentLibrary Content => runtime.Content;
+
+    /// <summary>The picture is saved even when the game logs an error, but the exit code then says so.</summary>
+    public static int Take(ShotOptions options)
+    {
+        using var window = new GameWindow(options.Size);
+        using var runtime = new Runtime(
+            new()
+            {
+                Content = GameContent.Open(),
+                Device = new() { WindowSize = window.Size },
+            }
+        );
+        var errors = new HashSet<string>();
+        runtime.Logged += entry =>
+        {
+            if (entry.IsError && errors.Add(entry.Text))
+                Console.Error.WriteLine(entry.Text);
+        };
+        new Shot(options, runtime, window).Run();
+        return errors.Count == 0 ? 0 : Failures.ExitCode;
+    }
+
+    private void Run()
+    {
+        if (options.Language is { } language)
+            runtime.Terms.Language = Content.Settings.Languages.ContainsKey(language)
+                ? language
+                : throw new HostException($"There is no language \"{language}\".");
+        var aim = Stage();
+        runtime.RunFrame(FrameSeconds);
+        Switch(options.Activate, isOn: true);
+        Switch(options.Deactivate, isOn: false);
+        for (var frame = 0; frame < options.Seconds / FrameSeconds; frame++)
+            runtime.RunFrame(FrameSeconds);
+        aim();
+
+        window.Show(runtime);
+        window.SaveNextFrame(options.Output);
+        runtime.RunFrame(FrameSeconds);
+        Console.WriteLine($"{options.Output}: {window.Renderer.TriangleCount} triangles drawn");
+    }
+
+    private void Switch(string[] paths, bool isOn)
+    {
+        foreach (var path in paths)
+        {
+            var found = runtime
+                .Scene.FindAll<Transform>(includeInactive: true)
+                .FindAll(each => $"/{each.Owner.Path}".EndsWith($"/{path}"));
+            if (found.Count == 0)
+                throw new HostException($"There is no object \"{path}\".");
+            found.ForEach(each => each.Owner.SetActive(isOn));
+        }
+    }
+}
