@@ -48,7 +48,7 @@ internal sealed record AuthoredMember(
         Action<object, object?> set
     ) =>
         new(
-            char.ToLowerInvariant(member.Name[0]) + member.Name[1..],
+            member is FieldInfo ? member.Name : char.ToLowerInvariant(member.Name[0]) + member.Name[1..],
             type,
             member.IsDefined(typeof(RequiredAttribute)),
             get,

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         Content = options.Content;
         Device = options.Device;
         Store = new(options.Saves);
+        Ads = options.Ads ?? new LocalAds();
         Analytics = options.Analytics;
         Attribution = options.Attribution;
         Chance = new(options.Seed);
@@ -39,6 +40,7 @@ public sealed class Runtime : IDisposable
     public AnimationSystem Animation { get; } = new();
     public Store Store { get; }
     public Soundscape Sound { get; } = new();
+    public IAdService Ads { get; }
     public IAnalytics Analytics { get; }
     public IAttribution Attribution { get; }
     public InputState Input { get; } = new();

@@ -1,0 +1,14 @@
+namespace Kindling.Game;
+
+/// <summary>The layers to which the game's code gives a meaning. The settings name them for content.</summary>
+public static class Layers
+{
+    /// <summary>Loose pieces that lie in the world.</summary>
+    public const int Loot = 6;
+    public const int Terrain = 12;
+
+    /// <summary>The pieces that fly from the backpack into the storage.</summary>
+    public const int Cargo = 17;
+
+    public static readonly LayerMask Floors = LayerMask.Of(7, 9);
+}

@@ -1,0 +1,149 @@
+namespace Kindling.Game;
+
+/// <summary>The level's screen: every panel, folder and HUD widget, and the way the rest of the game reaches them.</summary>
+public sealed partial class UI : MainRefs, IResourceObserver
+{
+    public static UI shared = null!;
+
+    public Joystick joystick = null!;
+
+    public SceneObject craftPanel = null!;
+    public SceneObject settingsPanel = null!;
+    public SceneObject languagePanel = null!;
+    public SceneObject rateUsPanel = null!;
+    public SceneObject cardPanel = null!;
+    public SceneObject shopPanel = null!;
+    public SceneObject buyChestPanel = null!;
+
+    public Transform tipsFolder = null!;
+    public Transform popupFolder = null!;
+    public Transform gamePanelsFolder = null!;
+    public Transform questsPanelsFolder = null!;
+    public Transform mapButtonsFolder = null!;
+
+    public Button mapBtn = null!;
+    public Button recoverBtn = null!;
+    public Button clothBtn = null!;
+    public Button noAdsBtn = null!;
+
+    public ProgressBarUI backpackBar = null!;
+    public ProgressBarUI playerHealthBar = null!;
+    public SceneObject playerIcons = null!;
+
+    /// <summary>The HUD's fold-out menus. The one at index 1 is the quest list.</summary>
+    public List<CircleButtonWithCounter> popupMenuButtonsList = [];
+
+    public AchievePanel achievePanel = null!;
+    public MapPanel mapPanel = null!;
+    public ExchangePanelPopup exchangePanel = null!;
+    public DeathPanel deathPanel = null!;
+    public RecoverProgressBar recoverProgressBar = null!;
+    public ClothPanel clothPanel = null!;
+    public SafePanel safePanel = null!;
+    public SellerPanel sellerPanel = null!;
+
+    /// <summary>The symbols of the level's key-code puzzle, one for each cell.</summary>
+    public string keyCode = "";
+
+    private Tween? shakeRecoverBtnTween;
+
+    /// <summary>How many pixels one unit of the canvas covers.</summary>
+    public float CanvasScale => Transform.LocalScale.Y;
+
+    private InventorySavingData Inventory => savingManager.inventorySavingData;
+
+    protected override void OnCreate()
+    {
+        shared = this;
+        LanguagePanel.RestoreChoice();
+        RegisterAsShared();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SetUpCrafting();
+        WatchBackpack();
+        RecalculateMapButtonCount();
+        clothPanel.Init();
+    }
+
+    protected override void OnFrame()
+    {
+        if (recoverProgressBar.Owner.IsActive)
+            ShakeRecoverBtn();
+        var areAdsOn = !savingManager.IsAllAdsDisabled();
+        noAdsBtn.Owner.SetActive(areAdsOn);
+        recoverBtn.Owner.SetActive(areAdsOn);
+    }
+
+    /// <summary>Opens a closed panel and closes an open one.</summary>
+    public void ShowHidePanel(SceneObject panel)
+    {
+        panel.SetActive(!panel.IsActive);
+        if (!panel.IsActive)
+            soundMusic.PlaySound(SoundType.closeWindow);
+        else if (panel == craftPanel)
+            soundMusic.PlaySound(SoundType.showCraftPanel);
+    }
+
+    public void ShowExchangePanel(AbstractContainer container, List<Template> list)
+    {
+        ShowHidePanel(exchangePanel.Owner);
+        exchangePanel.Init(container, list);
+    }
+
+    /// <summary>Makes a popup that hangs over a place in the world.</summary>
+    public SceneObject CreateCraftPanelUI(
+        Template template,
+        SceneObject caller,
+        Transform point,
+        Transform? folder = null
+    )
+    {
+        var popup = template.Spawn(folder ?? tipsFolder);
+        popup.Require<ICraftPanelUI>().SetParameters(caller, point);
+        return popup;
+    }
+
+    public ProgressBarUI CreateHealthBar(float maxHealth, Template template)
+    {
+        var bar = template.Spawn(gamePanelsFolder).Require<ProgressBarUI>();
+        bar.SetValue(maxHealth, maxHealth);
+        return bar;
+    }
+
+    public void ChangePopupMenuChildCount(int menuFolderIndex, int value) =>
+        popupMenuButtonsList[menuFolderIndex].Counter = value;
+
+    public void ClearContainer(Transform container)
+    {
+        foreach (var child in container.Children)
+            child.Owner.Destroy();
+    }
+
+    public void SetRecoverProgressBarProducer(AbstractResourceProducer? producer) =>
+        recoverProgressBar.ResourceProducer = producer;
+
+    /// <summary>Makes the map menu list the maps that the player holds.</summary>
+    public void RecalculateMapButtonCount()
+    {
+        ClearContainer(mapButtonsFolder);
+        var ids = Inventory.GetResourceTypeIDs(ResourceType.map);
+        foreach (var id in ids)
+        {
+            var entry = sharedObjects.mapButtonPanel.Spawn(mapButtonsFolder);
+            Widget<Label>(entry, "MapName").Text = Widget<Label>(MapPanel.MapOf(id), "MapName").Text;
+            entry.Require<Button>().Clicked += () => mapPanel.CreateMapPanel(id);
+        }
+        mapBtn.Require<CircleButtonWithCounter>().Counter = ids.Count;
+    }
+
+    /// <summary>Shows or hides the wardrobe button's mark for new clothes, whichever they are.</summary>
+    public void ShowHideNewClothTab(string id, bool b) => Widget<Transform>(clothBtn, "NewBg").Owner.SetActive(b);
+
+    public void SetBtnInteractable(Button button, bool b) => button.IsInteractable = b;
+
+    private void ShakeRecoverBtn() =>
+        shakeRecoverBtnTween ??= recoverBtn.Transform.Pulse(1.1f).OnComplete(() => shakeRecoverBtnTween = null);
+}

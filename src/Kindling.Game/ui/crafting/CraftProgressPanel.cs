@@ -1,0 +1,35 @@
+namespace Kindling.Game;
+
+/// <summary>What a craft row and the tool card share: an item, its boosts, its drawings and its craft timer.</summary>
+public abstract class CraftProgressPanel : MainRefs
+{
+    public ResourceType craftResourceType;
+    public Label timerText = null!;
+    public Label drawingsCountText = null!;
+    public List<SceneObject> boosts = [];
+    public ProgressBarUI recipeFiller = null!;
+    public ProgressBarUI timerFiller = null!;
+
+    [Transient]
+    public ItemImprovement craftItem = null!;
+
+    protected RareFeature NextRarity => sharedObjects.GetRareFeature(craftItem, 1);
+    protected bool HasEnoughDrawings => RecipeProgress >= NextRarity.drawingsCount;
+    private float RecipeProgress => savingManager.inventorySavingData.GetRecipeProgress(craftResourceType);
+
+    protected void ShowDrawings(int neededTextSize)
+    {
+        drawingsCountText.Text = $"{RecipeProgress}/<size={neededTextSize}>{NextRarity.drawingsCount}</size>";
+        recipeFiller.SetValue(RecipeProgress, NextRarity.drawingsCount);
+        recipeFiller.Owner.SetActive(craftItem.level > 0 && !HasEnoughDrawings);
+    }
+
+    protected void ShowCraftTimer()
+    {
+        timerFiller.Owner.SetActive(craftItem.isInImproveProgress);
+        if (!craftItem.isInImproveProgress)
+            return;
+        timerText.Text = craftItem.craftTimer.GetRemainUsualTime(3);
+        timerFiller.SetValue(craftItem.craftTimer.GetTimeNormalized());
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kindling.Game;
+
+/// <summary>One thing that the player stands to lose.</summary>
+public sealed class DeathCard : MainRefs
+{
+    public Image icon = null!;
+    public Label countText = null!;
+
+    public void Init(CollectablesItemCount collectables)
+    {
+        SetRefs();
+        icon.Sprite = sharedObjects.GetResourceSprite(collectables.resourceType);
+        countText.Text = $"-{collectables.count}";
+    }
+}

@@ -1,0 +1,66 @@
+namespace Kindling.Game;
+
+/// <summary>What was in a chest. It is all granted at once, and half its currency is offered again for an ad.</summary>
+public sealed class AchievePanel : RewardPanel
+{
+    private const float AdShare = 0.5f;
+
+    /// <summary>Shows the treasure map that led to the chest.</summary>
+    public Image map = null!;
+    public MyButton adsBtn = null!;
+
+    private Action? adsAction;
+
+    public void Init(SceneObject sender, ResourceProducerSO SOData)
+    {
+        // A chest hands out its lines one by one, and the first has opened the panel for them all.
+        if (Owner.IsActive)
+            return;
+        Owner.SetActive(true);
+        SetRefs();
+        ShowMap(SOData.Text(DataTags.FinishMap));
+
+        var visibleCards = Deal(SOData);
+        visibleCards.ForEach(card => card.Grant());
+
+        var currency = visibleCards
+            .Select(card => card.Reward)
+            .LastOrDefault(reward => reward.produceResourceType is ResourceType.coin or ResourceType.diamonds);
+        adsBtn.Owner.SetActive(currency != null && !savingManager.IsAllAdsDisabled());
+        if (adsBtn.Owner.IsActive)
+            OfferMore(currency!.produceResourceType, (int)(currency.produceCount * AdShare), sender.Parent!.Name);
+    }
+
+    public void OnClickTakeItBtn()
+    {
+        if (adsAction != null)
+            adsBtn.RemoveListener(adsAction);
+        adsAction = null;
+        ui.ClearContainer(container);
+        Owner.SetActive(false);
+    }
+
+    private void ShowMap(string? id)
+    {
+        map.Owner.SetActive(id != null);
+        if (id != null)
+            map.Sprite = Widget<Image>(MapPanel.MapOf(id), "MapImage").Sprite;
+    }
+
+    private void OfferMore(ResourceType currency, int count, string chestName)
+    {
+        Widget<Image>(adsBtn, "Icon").Sprite = sharedObjects.GetResourceSprite(currency);
+        Widget<Label>(adsBtn, "CountText").Text = $"+{count}";
+        adsAction = () =>
+        {
+            adlumeHandler.OnRewardReceived += () => Inventory.Receive(currency, count);
+            adlumeHandler.ShowRewardedAd(
+                AdsPlacementType.more_chest_coins,
+                [("chest_name", chestName)],
+                ResourceType.none
+            );
+            OnClickTakeItBtn();
+        };
+        adsBtn.AddListener(adsAction, unsubscribeAfterInvoke: false);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kindling.Game;
+
+/// <summary>The sound and music switches, and the ways to the language list and to rating the game.</summary>
+public sealed class SettingsPanel : MainRefs
+{
+    public Image soundBtnImg = null!;
+    public Image musicBtnImg = null!;
+    public Sprite soundOnSprite = null!;
+    public Sprite soundOffSprite = null!;
+    public Sprite musicOnSprite = null!;
+    public Sprite musicOffSprite = null!;
+    public Button rateUsBtn = null!;
+    public Label soundText = null!;
+    public Label musicText = null!;
+
+    private GeneralSavingData Stored => savingManager.generalSavingData;
+
+    protected override void OnEnable()
+    {
+        SetRefs();
+        SetSoundSprite();
+        SetMusicSprite();
+    }
+
+    public void SetSoundSprite()
+    {
+        soundBtnImg.Sprite = Stored.isSoundOn ? soundOnSprite : soundOffSprite;
+        soundText.Text = ui.GetLocalizedString(Stored.isSoundOn ? "Sound On" : "Sound Off");
+    }
+
+    public void SetMusicSprite()
+    {
+        musicBtnImg.Sprite = Stored.isMusicOn ? musicOnSprite : musicOffSprite;
+        musicText.Text = ui.GetLocalizedString(Stored.isMusicOn ? "Music On" : "Music Off");
+    }
+
+    public void OnClickSoundBtn()
+    {
+        Stored.isSoundOn = !Stored.isSoundOn;
+        SetSoundSprite();
+        soundMusic.SetSoundEnable(Stored.isSoundOn);
+    }
+
+    public void OnClickMusicBtn()
+    {
+        Stored.isMusicOn = !Stored.isMusicOn;
+        SetMusicSprite();
+        soundMusic.SetMusicEnable(Stored.isMusicOn);
+    }
+
+    public void OnClickLanguageBtn()
+    {
+        ui.ShowHidePanel(ui.settingsPanel);
+        ui.ShowHidePanel(ui.languagePanel);
+    }
+
+    public void OnClickRateUsBtn()
+    {
+        ui.ShowHidePanel(ui.settingsPanel);
+        ui.rateUsPanel.InParents<RateUs>()!.OnClickShowRateUsBtn();
+    }
+
+    public void OnClickCloseBtn() => ui.ShowHidePanel(Owner);
+}

@@ -1,0 +1,89 @@
+namespace Kindling.Game;
+
+/// <summary>One of the seller's offers. It removes itself once it would be of no use to the player.</summary>
+public sealed class SellerCardPanel : SafeCardPanel
+{
+    private const string CurrencyParameter = "CurrencyEnum";
+    private const string PriceParameter = "Price";
+    private const float RecheckSeconds = 0.1f;
+
+    [Required]
+    public Button buyButtonForDiamonds = null!;
+
+    [Required]
+    public Button buyButtonForCoins = null!;
+
+    [Required]
+    public Button jumpToShopBtn = null!;
+
+    private CollectablesItemCount priceParams = new();
+    private ProduceResource produceResource = null!;
+    private bool isOnSale;
+
+    /// <summary>The price that an offer names, or none when it names no proper one.</summary>
+    public static CollectablesItemCount? PriceOf(ProduceResource offer) =>
+        int.TryParse(offer.additionalParametersList.Named(CurrencyParameter)?.value, out var currency)
+        && offer.additionalParametersList.Named(PriceParameter) is { IsNumber: true } price
+            ? new((ResourceType)currency, price.Number)
+            : null;
+
+    public override void Init(ProduceResource produceResource)
+    {
+        base.Init(produceResource);
+        this.produceResource = produceResource;
+        isOnSale = !IsUseless();
+        if (!isOnSale)
+        {
+            Owner.Destroy();
+            return;
+        }
+        priceParams = PriceOf(produceResource)!;
+        ShowPrice();
+    }
+
+    public void OnClickBuyBtn()
+    {
+        if (!isOnSale || !savingManager.inventorySavingData.TryPay(priceParams.resourceType, priceParams.count))
+            return;
+
+        // A level is only raised in the next physics step, so it is too early to tell whether the offer still stands.
+        isOnSale = false;
+        RecieveAchives(produceResource);
+        After(RecheckSeconds, () => Init(produceResource));
+        InParents<SellerPanel>()?.AllInChildren<SellerCardPanel>().ForEach(card => card.ShowPrice());
+        soundMusic.PlaySound(SoundType.sellerBuyProduct);
+        appVAnalytics.SendCustomizableEvent(
+            "vending_purchase",
+            ("item_title", achieveName),
+            ("item_amount", produceResource.produceCount),
+            ("currency", priceParams.resourceType),
+            ("price", priceParams.count)
+        );
+    }
+
+    public void OnClickJumpToShopBtn()
+    {
+        ui.sellerPanel.OnClickCloseBtn();
+        ui.ShowHidePanel(ui.shopPanel);
+    }
+
+    private bool IsUseless() =>
+        type switch
+        {
+            ResourceType.purchasedCloth => savingManager.inventorySavingData.CheckResourceTypeID(type, GetID(produceResource)),
+            ResourceType.handTool or ResourceType.weapon => craftItem!.level >= craftItemData.Level,
+            ResourceType.health => Main.Player.health >= MathF.Floor(Main.Player.GetMaxHealth(1)),
+            _ => type.IsKey() && main.HaveAnyStorageThisResource(produceResource.produceResourceType, 1),
+        };
+
+    private void ShowPrice()
+    {
+        var isInCoins = priceParams.resourceType == ResourceType.coin;
+        buyButtonForCoins.Owner.SetActive(isInCoins);
+        buyButtonForDiamonds.Owner.SetActive(!isInCoins);
+        var button = isInCoins ? buyButtonForCoins : buyButtonForDiamonds;
+        Widget<Label>(button, "PriceText").Text = $"{priceParams.count}";
+        button.IsInteractable = savingManager.inventorySavingData.CanPay(priceParams.resourceType, priceParams.count);
+        jumpToShopBtn.Owner.SetActive(!button.IsInteractable);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kindling.Game;
+
+/// <summary>A pack of coins, sold for diamonds.</summary>
+public sealed class ShopItemCapButton : MainRefs
+{
+    [Required]
+    public int count;
+
+    [Required]
+    public int price;
+
+    [Required]
+    public Label priceText = null!;
+
+    [Required]
+    public Label countText = null!;
+
+    private Button btn = null!;
+
+    protected override void OnEnable()
+    {
+        SetRefs();
+        btn = Require<Button>();
+        CheckButtonInteractable();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        btn.Clicked += OnClickBuyBtn;
+        countText.Text = $"{count}";
+    }
+
+    public void OnClickBuyBtn()
+    {
+        if (savingManager.inventorySavingData.TryPay(ResourceType.diamonds, price))
+        {
+            savingManager.inventorySavingData.Receive(ResourceType.coin, count);
+            appVAnalytics.SendCustomizableEvent(
+                "coins_purchase",
+                ("pack_title", count),
+                ("coins_amount", count),
+                ("price", price)
+            );
+        }
+        CheckButtonInteractable();
+    }
+
+    public void CheckButtonInteractable()
+    {
+        btn.IsInteractable = savingManager.inventorySavingData.CanPay(ResourceType.diamonds, price);
+        priceText.ShowPrice(price, btn.IsInteractable);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kindling.Game;
+
+/// <summary>Starts a quest step, and is offered until that step is completed.</summary>
+public sealed class StartQuestInteraction : AbstractInteractObject
+{
+    [Required]
+    public string questTag = "";
+
+    [Required]
+    public string questSystemID = "";
+
+    public override bool IsInteractable() => questsManager.GetQuestState(questTag, questSystemID) is (false, _);
+
+    public override void Interact(AbstractUnit unit) => questsManager.StartQuest(questTag, questSystemID);
+}

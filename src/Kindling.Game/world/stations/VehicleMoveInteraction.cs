@@ -1,0 +1,86 @@
+namespace Kindling.Game;
+
+/// <summary>A vehicle's seat. The player stays in it, and the joystick drives, until <see cref="Exit"/>.</summary>
+public sealed class VehicleMoveInteraction : AbstractInteractObject
+{
+    private const float SeatedScale = 0.8f;
+    private const float ExitRadius = 0.5f;
+    private const float ExitSearchRadius = 1.2f;
+
+    /// <summary>Long enough to walk away without being seated again.</summary>
+    private const float RestSeconds = 5;
+
+    [Required]
+    public Transform driverPlace = null!;
+
+    /// <summary>Active only with a driver, such as the button that leaves the vehicle.</summary>
+    public SceneObject? whileDriven;
+
+    /// <summary>Active only without one, such as the obstacle that people walk around.</summary>
+    public SceneObject? whileParked;
+
+    private MainPersonHandler? driver;
+    private Vector3 boardingPoint;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SetDriven(false);
+    }
+
+    public override void Interact(AbstractUnit unit)
+    {
+        if (unit is not MainPersonHandler { IsSeated: false } player)
+            return;
+        driver = player;
+        boardingPoint = player.Transform.Position;
+        player.animator.Play("Sit");
+        SetSeated(player, true);
+        player.Transform.SetParent(driverPlace);
+        player.Transform.LocalPosition = Vector3.Zero;
+        player.Transform.LocalRotation = Quaternion.Identity;
+        player.Transform.LocalScale = new(SeatedScale);
+        SetDriven(true);
+    }
+
+    public void Exit()
+    {
+        if (driver is not { } player)
+            return;
+        driver = null;
+        player.Transform.SetParent(main.collectorsFolder);
+        player.Transform.LocalScale = Vector3.One;
+        player.StandUpright();
+        var footing = FootingNear(player.Transform);
+        SetSeated(player, false);
+        player.animator.Play("Idle");
+        player.agent.Warp(footing);
+        player.SetActionTypeForced(UnitActionType.idler);
+        SetDriven(false);
+        Enabled = false;
+        main.After(RestSeconds, () => Enabled = true);
+    }
+
+    private static void SetSeated(MainPersonHandler player, bool isSeated)
+    {
+        player.IsSeated = isSeated;
+        player.agent.Enabled = player.animator.Enabled = !isSeated;
+
+        // The driver's own shape would push the vehicle about from inside.
+        player.Get<Collider>()?.Enabled = !isSeated;
+    }
+
+    private void SetDriven(bool isDriven)
+    {
+        InParents<KartelJoystickInput>()?.Enabled = isDriven;
+        whileDriven?.SetActive(isDriven);
+        whileParked?.SetActive(!isDriven);
+    }
+
+    /// <summary>Where there is nothing to stand on, the driver goes back to where they got in.</summary>
+    private Vector3 FootingNear(Transform seat)
+    {
+        var beside = main.GetAgentCirclePosition(seat, ExitRadius, seat, ExitSearchRadius);
+        return beside == Vector3.Zero ? boardingPoint : beside;
+    }
+}

@@ -1,0 +1,152 @@
+namespace Kindling.Game;
+
+public sealed partial class MainPersonHandler
+{
+    private const float PulseScale = 1.5f;
+    private const float PulseSeconds = 0.2f;
+
+    /// <summary>How much more fits into the backpack; 0 or less when it is full.</summary>
+    public float BackpackRoom =>
+        GetBackPackCapacity(ResourceType.unknown) - GetBackpackFillingSpace(ResourceType.unknown);
+
+    /// <summary>The capacity of the backpack that is worn, for all kinds together.</summary>
+    public override float GetBackPackCapacity(ResourceType type)
+    {
+        var worn = savingManager.inventorySavingData.GetResourceTypeIDs(ResourceType.dressedCloth);
+        return worn.Find(static id => id.Contains("backpack")) is { } id ? sharedObjects.GetBackpackCapacity(id) : 0;
+    }
+
+    public override float GetBackpackFillingSpace(ResourceType type)
+    {
+        var load = 0f;
+        foreach (var entry in collectedList)
+            load += entry.count;
+        return load;
+    }
+
+    public override bool CheckBackpackFilling() => BackpackRoom <= 0;
+
+    /// <summary>Names the producer and the amount of the next take.</summary>
+    public void AskFor(AbstractResourceProducer producer, ResourceType kind, float count)
+    {
+        resourceProducer = producer;
+        requiredItemCount = new(kind, count);
+    }
+
+    public override void RecieveResource(float count, float remainCount, ProduceResource produceResource)
+    {
+        if (requiredItemCount is not { } asked)
+            return;
+        if (TryReceiveApart(produceResource))
+            OnReceiveResourceProcedure(produceResource.produceResourceType, 0);
+        else
+            Pack(produceResource.produceResourceType, count);
+        asked.count -= count;
+    }
+
+    /// <summary>Ends the take.</summary>
+    public override void OnReceiveResourceProcedure(ResourceType type, float count)
+    {
+        // A loose piece can fly in at any time. Starting a station or an opening over would do its work twice.
+        if (unitActionType is UnitActionType.interact or UnitActionType.hacking)
+            return;
+        unitActionType = UnitActionType.idler;
+        StopCollectingAnimations();
+    }
+
+    public override void UnloadBackpack()
+    {
+        foreach (var kind in EmptyBackpack())
+            OnResourceObservableChanged?.Invoke([new CollectablesItemCount(), new CollectablesItemCount(kind, 0)]);
+    }
+
+    public override void RemoveResource(ResourceType type, float count)
+    {
+        base.RemoveResource(type, count);
+        var shownGoods = backpack.Children.Where(good => good.Owner.IsActive).Reverse();
+        foreach (var good in shownGoods.TakeWhile((_, index) => index < count))
+            good.Owner.SetActive(false);
+    }
+
+    // The player takes no tasks from the resource manager.
+    public override void LetsCollectIt() { }
+
+    public override bool IsCollectorHaveTarget(Transform target) => true;
+
+    public override Vector3 GetCollectorCirclePoint() => Vector3.Zero;
+
+    public override float GetCraftTime(float baseTime) => baseTime;
+
+    /// <summary>Receives what does not go into the backpack, and answers whether the loot was such a thing.</summary>
+    private bool TryReceiveApart(ProduceResource loot)
+    {
+        var kind = loot.produceResourceType;
+        var isKey = kind.ToString().Contains("key");
+        if (isKey && loot.sourceGO?.Layer == Layers.Loot)
+            main.GetStorageWithThisResource(kind)!.ReceiveResource(kind, loot.produceCount, true);
+        else if (isKey || ComesAsCard(kind))
+            ShowCard(loot);
+        else if (kind == ResourceType.backPack)
+            ReceiveBackpack(loot);
+        else if (kind == ResourceType.map)
+            ReceiveMap(loot.additionalParametersList[0].value);
+        else
+            return false;
+        return true;
+    }
+
+    private static bool ComesAsCard(ResourceType kind) =>
+        kind
+            is ResourceType.coin
+                or ResourceType.diamonds
+                or ResourceType.recipe
+                or ResourceType.weapon
+                or ResourceType.purchasedCloth;
+
+    private void ShowCard(ProduceResource loot)
+    {
+        // While the take was being served, the magnet may have turned the player to another producer.
+        var source = loot.sourceGO?.Get<AbstractResourceProducer>() ?? resourceProducer!;
+        ui.achievePanel.Init(source.Owner, source.SOData);
+    }
+
+    private void ReceiveBackpack(ProduceResource loot)
+    {
+        shopHandler.OnProductBuy("backpack_Level_1");
+        ui.clothPanel.RecieveClothAnywhere(loot);
+    }
+
+    private void ReceiveMap(string mapId)
+    {
+        savingManager.inventorySavingData.AddResourceTypeID(ResourceType.map, mapId);
+        questsManager.StartQuest("quest_9176", "0");
+        ui.RecalculateMapButtonCount();
+        soundMusic.PlaySound(SoundType.mapFound);
+    }
+
+    private void Pack(ResourceType kind, float count)
+    {
+        var entry = collectedList.Find(held => held.resourceType == kind);
+        if (entry == null)
+            collectedList.Add(entry = new(kind, 0));
+        entry.count += count;
+        OnReceiveResourceProcedure(kind, count);
+        OnResourceObservableChanged?.Invoke([
+            new CollectablesItemCount(kind, count),
+            new CollectablesItemCount(kind, entry.count),
+            this,
+        ]);
+        soundMusic.PlaySound(SoundType.pickUp);
+        new TweenSequence(this)
+            .Append(backpack.ScaleTo(PulseScale, PulseSeconds))
+            .Append(backpack.ScaleTo(1, PulseSeconds));
+    }
+
+    /// <summary>Answers the kinds that were in it.</summary>
+    private List<ResourceType> EmptyBackpack()
+    {
+        var kinds = collectedList.ConvertAll(entry => entry.resourceType);
+        collectedList.Clear();
+        return kinds;
+    }
+}

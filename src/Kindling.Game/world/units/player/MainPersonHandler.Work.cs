@@ -1,0 +1,98 @@
+namespace Kindling.Game;
+
+// The tools in the player's hands, the work animations and their events.
+public sealed partial class MainPersonHandler
+{
+    private const float LongestPickUpDelay = 0.3f;
+    private const int ChipsPerStroke = 10;
+
+    private Routine? waitingTrigger;
+
+    /// <summary>Shows the model of one tool or weapon, or empty hands for a kind without one.</summary>
+    public void ShowTools(ResourceType type, bool checkAvalability)
+    {
+        if (checkAvalability)
+            type = HeldToolForProducer();
+        tool = main.GetCraftItemImprovement(type);
+        var modelName = type.ToString();
+        foreach (var model in toolsFolder.Children)
+            model.Owner.SetActive(model.Name == modelName);
+    }
+
+    public override void SetAnimationSpeed(CollectAnimationType type)
+    {
+        collectAnimationType = type;
+        var bonus = type == CollectAnimationType.Movement ? main.dressBottomIncrement : main.dressUpIncrement + 1;
+        animator.Speed = main.speedMultiplayer + bonus;
+    }
+
+    public void SetCollectingAnimation(CollectAnimationType openTypeAnim)
+    {
+        SetAnimationSpeed(openTypeAnim);
+        var delay = Random.Range(0, LongestPickUpDelay);
+        waitingTrigger?.Stop();
+        waitingTrigger = After(
+            openTypeAnim == CollectAnimationType.PickUp ? delay : 0,
+            () => animator.SetTrigger(openTypeAnim.ToString())
+        );
+    }
+
+    public override void StopCollectingAnimations()
+    {
+        // Nothing would ever end an animation that began after its work was over.
+        waitingTrigger?.Stop();
+        base.StopCollectingAnimations();
+    }
+
+    public void SetBusy(bool b) => isBusy = b;
+
+    public void StartStopOpeningLootContainer(AbstractContainer lootContainer, bool b)
+    {
+        container = b ? lootContainer : null;
+        if (!b)
+            tool = null;
+    }
+
+    public void SetColectorActionType(UnitActionType type) => unitActionType = type;
+
+    public ResourceManagerParams? GetManagerParams() => managerParams;
+
+    /// <summary>An animation event: the hand has reached what it picks up.</summary>
+    public void ShowPickUpVFX()
+    {
+        // The same animation plays over openings and timed takes, which ask for their loot themselves.
+        if (unitActionType == UnitActionType.pickUp && requiredItemCount != null)
+            TakeResource(requiredItemCount.count);
+        soundMusic.PlaySound(SoundType.pickUp);
+    }
+
+    /// <summary>An animation event: the stroke lands.</summary>
+    public void ShowChopTreeVFX()
+    {
+        if (!container.Exists())
+            return;
+        if (
+            container.Get<InteractableAnimationExtension>() is
+            { resourceAnimationType: ResourceAnimationType.treeVibration } wobble
+        )
+        {
+            unitAction?.AnimateAnimExtension(wobble);
+            container.Owner.Parent?.InChildren<Particles>()?.Emit(ChipsPerStroke);
+        }
+        if (container.GetSoundTypes() is [var stroke, ..])
+            soundMusic.PlaySound(stroke);
+    }
+
+    /// <summary>An animation event: the survivor is back on their feet after the crash.</summary>
+    public void OnStandupAnimationDone()
+    {
+        isEnable = true;
+        questsManager.StartQuest("quest_6281", "0");
+    }
+
+    private ResourceType HeldToolForProducer() =>
+        resourceProducer?.SOData.GetNeedResourceList() is [{ collectablesItemCount.resourceType: var kind }, ..]
+        && main.HaveAnyStorageThisResource(kind, 1)
+            ? kind
+            : ResourceType.none;
+}

@@ -1,0 +1,64 @@
+namespace Kindling.Game;
+
+/// <summary>Uses the station that the player has stopped at, once, and stays there until the stick moves.</summary>
+public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPersonAction(player)
+{
+    private const float SettlingSeconds = 0.1f;
+
+    private readonly Timer timer = NewOneShotTimer();
+    private AbstractInteractObject? interaction;
+
+    public override void SetActionType() => actionType = UnitActionType.interact;
+
+    public override bool CheckAction()
+    {
+        if (IsUnitIdle && FindNearInteractObject())
+        {
+            StartAction();
+        }
+        else if (IsInOwnState && IsStickMoved)
+        {
+            State = UnitActionType.idler;
+            timer.StopTimer();
+            interaction?.FinishInteraction();
+        }
+        return IsInOwnState;
+    }
+
+    public override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        timer.TimerUpdate();
+    }
+
+    public bool FindNearInteractObject()
+    {
+        if (Foremost(UsableStationsOn(FindNearColliders(Reach))) is not { } station)
+            return false;
+        interaction = station;
+        timer.StopTimer();
+        if (station.Get<AbstractContainer>() is { } container)
+        {
+            var (resources, tools, keys) = station.GetCheckConditions();
+            if (CheckConditions(container.GetSOData(), resources, tools, keys, null) is not (true, true, true))
+                return true;
+            ShowGhostSoon(container);
+        }
+        timer.OnTimerReached = UseStation;
+        timer.StartTimer(SettlingSeconds, 1);
+        return true;
+    }
+
+    private void UseStation() => interaction?.Interact(player);
+
+    private void ShowGhostSoon(AbstractContainer container) =>
+        player.After(
+            SettlingSeconds,
+            () =>
+            {
+                // Nothing would hide a preview shown after the player has walked on.
+                if (player.unitAction == this)
+                    ShowGhost(container);
+            }
+        );
+}
