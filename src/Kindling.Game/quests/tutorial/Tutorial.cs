@@ -22,7 +22,7 @@ public sealed partial class Tutorial : Component
     protected override void OnCreate()
     {
         shared = this;
-        Scene.Find<Initializer>()!.AddReadySharedObject(this);
+        Initializer.Register(this);
     }
 
     protected override void OnFirstFrame()

@@ -1,0 +1,35 @@
+namespace Kindling.Game;
+
+/// <summary>A task that counts how many of several containers are opened.</summary>
+public sealed class HackContainersQuestPanel : AbstractQuestPanel
+{
+    /// <summary>By then every container has restored its stored state.</summary>
+    private const float SettleSeconds = 0.1f;
+
+    public bool openPanelOnInit;
+
+    private Label messageText = null!;
+    private List<AbstractContainer> containersList = [];
+
+    /// <param name="obj">The icon and the containers.</param>
+    public override void Init(AbstractQuestBlock questBlock, AbstractQuestBlockPart blockPart, object?[] obj)
+    {
+        base.Init(questBlock, blockPart, obj);
+        if (openPanelOnInit)
+            QuestList.Open(ui);
+        Widget<Label>("Title").Text = blockPart.header;
+        Widget<Image>("QuestIcon").Sprite = Entry<Sprite>(obj, 0) ?? Widget<Image>("QuestIcon").Sprite;
+        messageText = Widget<Label>("Message");
+
+        containersList = Entry<List<AbstractContainer>>(obj, 1) ?? [];
+        foreach (var container in containersList.Where(container => !container.isHacked))
+            container.OnContainerOpenedAction.AddListener(Recount, true);
+        Recount();
+        After(SettleSeconds, Recount);
+    }
+
+    public override void Unsubscribe() => QuestList.RecountAfterRemoval(main);
+
+    private void Recount() =>
+        messageText.Text = $"{containersList.Count(container => container.isHacked)}/{containersList.Count}";
+}
