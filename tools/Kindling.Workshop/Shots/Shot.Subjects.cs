@@ -12,6 +12,7 @@ internal sealed partial class Shot
         ?? StageTemplate()
         ?? StageModels()
         ?? StageTemplates()
+        ?? StageClips()
         ?? throw new HostException(
             $"There is no scene, template, clip or model \"{options.Name}\", nor a file or folder of them."
         );

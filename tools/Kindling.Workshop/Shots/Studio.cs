@@ -10,6 +10,7 @@ internal sealed record Exhibit(SceneObject Stand, string Caption);
 internal sealed class Studio
 {
     private const float MetresPerCell = 3;
+    private const float MetresPerFigure = 2.3f;
     private const float CaptionPixels = 26;
     private const float CellFill = 0.84f;
 
@@ -79,6 +80,24 @@ internal sealed class Studio
         Vector2 CellOf(int count) => window.Size / new Vector2(count, MathF.Ceiling((float)exhibits.Count / count));
 
         static float ShorterSide(Vector2 size) => MathF.Min(size.X, size.Y);
+    }
+
+    /// <summary>Stands things in rows at their true size, so that one can be compared with the next.</summary>
+    public void LineUp(List<Exhibit> exhibits, int columns, float? halfHeight)
+    {
+        var cell = window.Size / new Vector2(columns, MathF.Ceiling((float)exhibits.Count / columns));
+        Aim(
+            camera,
+            Vector3.Zero,
+            halfHeight ?? window.Size.Y / 2 * MetresPerFigure / MathF.Min(cell.X, cell.Y - CaptionPixels)
+        );
+        foreach (var (index, exhibit) in exhibits.Index())
+        {
+            var foot = new Vector2(index % columns + 0.5f, index / columns + 1) * cell;
+            var ray = camera.RayThrough(new(foot.X, window.Size.Y - foot.Y + CaptionPixels + cell.Y / 12));
+            exhibit.Stand.Transform.Position = ray.At(-ray.Origin.Y / ray.Direction.Y);
+            window.Painted += () => WriteCaption(exhibit.Caption, foot);
+        }
     }
 
     private static Bounds BoundsOf(SceneObject stand, Matrix4x4 space) =>
