@@ -4,7 +4,6 @@ namespace Kindling.Game;
 public sealed partial class Main
 {
     private const float RayLength = 100;
-    private const int TerrainLayer = 12;
 
     /// <param name="leanCameraInclude">Whether dragging and pinching are switched off for the move.</param>
     /// <param name="onEndActionEnable">Whether its end switches them on again and raises <see cref="OnCameraEndAlign"/>.</param>
@@ -33,7 +32,7 @@ public sealed partial class Main
 
     /// <summary>The terrain below or above a point, or the origin when there is none.</summary>
     public Vector3 GetPositionOverTerrain(Vector3 pos) =>
-        FirstHit(new(pos + Vector3.Up * RayLength / 2, Vector3.Down), LayerMask.Of(TerrainLayer));
+        FirstHit(new(pos + Vector3.Up * RayLength / 2, Vector3.Down), LayerMask.Of(Layers.Terrain));
 
     private static Vector3 FirstHit(Ray ray, LayerMask layers) =>
         Runtime.Physics.Raycast(ray, RayLength, out var hit, layers) ? hit.Point : Vector3.Zero;

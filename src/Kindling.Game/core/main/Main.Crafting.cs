@@ -183,7 +183,7 @@ public sealed partial class Main
     private void Celebrate(ItemImprovement item)
     {
         OnItemCrafted?.Invoke(item);
-        item.Transform.ScaleTo(item.Transform.LocalScale with { Y = 1.2f }, 0.1f).Looped(2, yoyo: true);
+        item.Transform.ScaleYTo(1.2f, 0.1f).Looped(2, LoopKind.Yoyo);
         itemCraftedPSObj?.Spawn(item.Transform.Position, Quaternion.Identity).DestroyAfter(1);
     }
 }

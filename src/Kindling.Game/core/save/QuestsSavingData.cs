@@ -16,7 +16,7 @@ public sealed class QuestsSavingData : AbstractSavingData
     public void AddQuestDatas(List<QuestData> list, Quests quests)
     {
         foreach (var data in list)
-            questPair.TryAdd(data.part.GetFullTag(quests), QuestProgressType.none);
+            questPair.TryAdd(data.blockPart.GetFullTag(quests), QuestProgressType.none);
     }
 
     public override bool IsDataEmpty() => questPair.Values.All(state => state == QuestProgressType.none);

@@ -5,7 +5,7 @@ public sealed class SoundHelper : MainRefs, IClickListener
 {
     public SoundType soundType;
 
-    public void OnPointerClick()
+    public void OnPointerClick(PointerEvent click)
     {
         if (Get<Button>() is not { IsInteractable: false })
             soundMusic.PlaySound(soundType);

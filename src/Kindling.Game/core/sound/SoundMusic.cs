@@ -50,7 +50,7 @@ public sealed class SoundMusic : MainRefs
     public void PlaySound(SoundType type)
     {
         if (ClipFor(soundTypeClipsList, type) is { } sound)
-            audioSource.PlayOnce(sound.audioClip, sound.volume);
+            audioSource.PlayOneShot(sound.audioClip, sound.volume);
     }
 
     /// <summary>Starts or stops the one loop that an object may own.</summary>
@@ -113,7 +113,7 @@ public sealed class SoundMusic : MainRefs
         var piece = mainThemeSoundsList[mainThemeIndex];
         piece.PlayOn(mainThemeAudioSource);
         if (!mainThemeAudioSource.Loops)
-            mainThemeTimer.StartTimer(piece.audioClip.Seconds, 1);
+            mainThemeTimer.StartTimer(piece.audioClip.Length, 1);
         mainThemeIndex = (mainThemeIndex + 1) % mainThemeSoundsList.Count;
     }
 

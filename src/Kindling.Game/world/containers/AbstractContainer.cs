@@ -66,7 +66,7 @@ public abstract partial class AbstractContainer : MainRefs, IIDExtention
 
     public SceneObject GetGameObject() => Owner;
 
-    public object GetObject() => this;
+    public Component GetObject() => this;
 
     public Transform GetTransform() => Transform;
 

@@ -54,7 +54,7 @@ public abstract partial class ItemImprovement : MainRefs, ISODataHandler, IIDExt
 
     public SceneObject GetGameObject() => Owner;
 
-    public object GetObject() => this;
+    public Component GetObject() => this;
 
     /// <summary>Whether it is built.</summary>
     public virtual bool IsEnable() => level > 0;

@@ -52,7 +52,7 @@ public abstract class AbstractResourceProducer : MainRefs, ISODataHandler, IIDEx
 
     public SceneObject GetGameObject() => Owner;
 
-    public object GetObject() => this;
+    public Component GetObject() => this;
 
     public virtual void SetEnable(bool isEnable) => this.isEnable = isEnable;
 

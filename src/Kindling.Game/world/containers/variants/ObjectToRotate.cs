@@ -8,5 +8,5 @@ public sealed class ObjectToRotate
     public Vector3 localAngleToRotate;
     public float time;
 
-    public void Turn(float seconds) => tr.TurnBy(localAngleToRotate, seconds);
+    public void Turn(float seconds) => tr.RotateBy(localAngleToRotate, seconds);
 }
