@@ -75,7 +75,7 @@ public sealed class ContainerSupportScript : ContainerScript
 
     protected override void Restore()
     {
-        switch (Container.id, Container.isHacked)
+        switch (Container.id, Container.IsHacked())
         {
             case (GateId, true):
                 MoveGatesScene1(0);
