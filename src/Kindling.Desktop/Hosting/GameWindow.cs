@@ -1,4 +1,5 @@
 using Kindling.Desktop.Rendering;
+using Kindling.Desktop.Screen;
 using Raylib_cs;
 
 namespace Kindling.Desktop.Hosting;
@@ -6,6 +7,8 @@ namespace Kindling.Desktop.Hosting;
 /// <summary>The window. It shows a game, one at a time, and gives it the player's input. It sets no pace.</summary>
 public sealed class GameWindow : IDisposable
 {
+    private readonly ScreenPainter screen;
+    private readonly InputPump input;
     private Runtime? runtime;
     private string? picturePath;
     private bool hadFocus;
@@ -23,6 +26,8 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow((int)size.X, (int)size.Y, "Kindling");
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new();
+        screen = new(Renderer);
+        input = new();
     }
 
     /// <summary>Raised when a frame's world and screen have been drawn, for whatever goes on top.</summary>
@@ -52,7 +57,7 @@ public sealed class GameWindow : IDisposable
         if (hadFocus && !hasFocus)
             runtime.LoseFocus();
         hadFocus = hasFocus;
-        // input pump
+        input.Pump(runtime.Input);
     }
 
     /// <summary>Saves the next frame that is drawn as a PNG file.</summary>
@@ -61,6 +66,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Show(null);
+        screen.Dispose();
         Renderer.Dispose();
         Raylib.CloseWindow();
     }
@@ -81,8 +87,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Renderer.Draw(runtime!.Stage);
-        // screen painter
-
+        screen.Paint(runtime);
         Painted?.Invoke();
         if (picturePath != null)
             SavePicture(picturePath);

@@ -13,6 +13,9 @@ public sealed class Settings
     /// <summary>The names that content may use for layer numbers.</summary>
     public Dictionary<string, int> Layers { get; set; } = [];
 
+    /// <summary>Which layers touch each other.</summary>
+    public ContactTable Contacts { get; set; } = new();
+
     /// <summary>Each language's code, with the name it calls itself. The first is the default.</summary>
     public Dictionary<string, string> Languages { get; set; } = [];
 

@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         Ads = options.Ads ?? new LocalAds();
         Analytics = options.Analytics;
         Attribution = options.Attribution;
+        Physics = new(Content);
         Chance = new(options.Seed);
         Scheduler = new(Clock);
         Screen = new(this);
@@ -38,6 +39,8 @@ public sealed class Runtime : IDisposable
     public Device Device { get; }
     public Stage Stage { get; } = new();
     public AnimationSystem Animation { get; } = new();
+    public PhysicsWorld Physics { get; }
+    public Navigator Navigation { get; } = new();
     public Store Store { get; }
     public Soundscape Sound { get; } = new();
     public IAdService Ads { get; }
@@ -92,7 +95,7 @@ public sealed class Runtime : IDisposable
 
         Animation.Advance(Clock.Delta);
 
-        // agents
+        Navigation.Advance(Clock.Delta);
 
         Screen.LayOut();
 
@@ -106,6 +109,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         HasQuit = true;
+        Physics.Simulation.Dispose();
         Store.FinishWrite();
     }
 
@@ -121,8 +125,8 @@ public sealed class Runtime : IDisposable
     private void RunPhysicsStep()
     {
         Scheduler.RunPhysicsSteps();
-        // agents' constraint, simulation, contacts
-
+        Navigation.ConstrainAgents();
+        Physics.Step();
         Scheduler.RunFirstFrames();
     }
 

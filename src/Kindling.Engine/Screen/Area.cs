@@ -6,6 +6,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     /// <summary>Holds nothing, so that including a point gives exactly that.</summary>
     public static Area Nothing => new(new(float.MaxValue), new(float.MinValue));
 
+    /// <summary>From 0 to 1 each way: the whole of something, in shares.</summary>
+    public static Area Unit => new(Vector2.Zero, Vector2.One);
+
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;

@@ -9,12 +9,14 @@ internal sealed partial class Shot
 
     private Action Stage() =>
         StageScene()
+        ?? StagePanel()
         ?? StageTemplate()
         ?? StageModels()
+        ?? StageSprites()
         ?? StageTemplates()
         ?? StageClips()
         ?? throw new HostException(
-            $"There is no scene, template, clip or model \"{options.Name}\", nor a file or folder of them."
+            $"There is no scene, template, clip, model or sprite \"{options.Name}\", nor a file or folder of them."
         );
 
     /// <summary>The asset of the name asked for, or all in the file or folder of that name.</summary>

@@ -7,6 +7,7 @@ namespace Kindling.Workshop.Shots;
 internal sealed partial class Shot(ShotOptions options, Runtime runtime, GameWindow window)
 {
     private const float FrameSeconds = 1 / 60f;
+    private const float PanelOpeningSeconds = 0.25f;
 
     private ContentLibrary Content => runtime.Content;
 
@@ -41,7 +42,8 @@ internal sealed partial class Shot(ShotOptions options, Runtime runtime, GameWin
         runtime.RunFrame(FrameSeconds);
         Switch(options.Activate, isOn: true);
         Switch(options.Deactivate, isOn: false);
-        for (var frame = 0; frame < options.Seconds / FrameSeconds; frame++)
+        var seconds = MathF.Max(options.Seconds, runtime.Screen.Canvases.Count > 0 ? PanelOpeningSeconds : 0);
+        for (var frame = 0; frame < seconds / FrameSeconds; frame++)
             runtime.RunFrame(FrameSeconds);
         aim();
 

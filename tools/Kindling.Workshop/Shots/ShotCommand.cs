@@ -12,7 +12,7 @@ internal static class ShotCommand
         var name = new Argument<string>("name")
         {
             Description =
-                "A scene, template, panel, clip or model; or a file or folder of models or templates, for a sheet. "
+                "A scene, template, panel, clip or model; or a file or folder of models, sprites or templates, for a sheet. "
                 + "Where two share a name, put the folder before it, as in models/nature.",
         };
         var output = new Argument<string>("out.png");

@@ -1,0 +1,44 @@
+namespace Kindling.Desktop.Screen;
+
+internal sealed class TextPainter(Atlas atlas)
+{
+    private const float RimWidth = 0.075f;
+    private const float RimDrop = 0.035f;
+    private const float LargestLetter = 512;
+
+    public void Paint(TextBlock block, Vector2 topLeft, Color color, Color outline, Pen pen)
+    {
+        if (outline.A > 0)
+        {
+            // Rims overlap, so they must fade sooner than their letters.
+            var rimPen = pen.Tinted(outline with { A = outline.A * color.A * color.A * pen.Tint.A });
+            foreach (var letter in block.Letters)
+                Paint(block.Typeface, letter, topLeft - new Vector2(0, RimDrop * letter.FontSize), RimWidth, rimPen);
+        }
+        foreach (var letter in block.Letters)
+            Paint(
+                block.Typeface,
+                letter,
+                topLeft,
+                0,
+                pen.Tinted(letter.Color is { } own ? own with { A = own.A * color.A } : color)
+            );
+    }
+
+    private void Paint(Typeface typeface, Letter letter, Vector2 topLeft, float rim, Pen pen)
+    {
+        if (char.IsWhiteSpace(letter.Character))
+            return;
+        var pixelSize = Math.Clamp(MathF.Round(letter.FontSize * pen.Detail * 2) / 2, 1, LargestLetter);
+        var tile = atlas.Of(typeface, letter.Character, pixelSize, rim * pixelSize);
+        var placing =
+            Matrix3x2.CreateScale(letter.FontSize / pixelSize)
+            * Matrix3x2.CreateTranslation(topLeft + letter.Position)
+            * pen.ToWindow;
+
+        // An upright letter of about its own size is laid on whole rows of pixels, where it is sharpest.
+        if (placing.M12 == 0 && MathF.Abs(placing.M11 - 1) < 0.025f && MathF.Abs(placing.M22 - 1) < 0.025f)
+            placing = Matrix3x2.CreateTranslation(placing.M31, MathF.Round(placing.M32));
+        (pen with { ToWindow = placing }).Quad(tile, tile.Pixels, Area.Unit);
+    }
+}
