@@ -16,9 +16,6 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     /// <summary>Active only with a driver, such as the button that leaves the vehicle.</summary>
     public SceneObject? whileDriven;
 
-    /// <summary>Active only without one, such as the obstacle that people walk around.</summary>
-    public SceneObject? whileParked;
-
     private MainPersonHandler? driver;
     private Vector3 boardingPoint;
 
@@ -53,7 +50,6 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         player.StandUpright();
         var footing = FootingNear(player.Transform);
         SetSeated(player, false);
-        player.animator.Play("Idle");
         player.agent.Warp(footing);
         player.SetActionTypeForced(UnitActionType.idler);
         SetDriven(false);
@@ -74,7 +70,6 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     {
         InParents<KartelJoystickInput>()?.Enabled = isDriven;
         whileDriven?.SetActive(isDriven);
-        whileParked?.SetActive(!isDriven);
     }
 
     /// <summary>Where there is nothing to stand on, the driver goes back to where they got in.</summary>
