@@ -29,9 +29,12 @@ internal sealed partial class Shot
         foreach (var component in panel.AllInChildren<Component>(includeInactive: true).Where(NeedsLevel))
             component.RemoveNow();
         panel.SetActive(true);
-        runtime.Scene.Add(canvas);
         if (panel.Get<Canvas>() != null)
-            panel.Transform.SetParent(null);
+        {
+            panel.Transform.SetParent(null, keepWorldPose: false);
+            runtime.Scene.Add(panel);
+        }
+        runtime.Scene.Add(canvas);
         return () => { };
 
         static bool NeedsLevel(Component component) =>

@@ -11,12 +11,23 @@ internal abstract class Form
     protected static Area BoundsOf(IEnumerable<Vector2> points) =>
         points.Aggregate(Area.Nothing, (bounds, point) => bounds.Including(point));
 
-    protected static float SquaredDistance(Vector2 point, Vector2 from, Vector2 to)
+    /// <summary>The shortest way from a point to a path.</summary>
+    protected static Vector2 WayTo(Vector2[] path, bool isClosed, Vector2 point)
     {
-        var edge = to - from;
-        var along = Scalar.Clamp01(Vector2.Dot(point - from, edge) / edge.LengthSquared());
-        return (point - from - edge * along).LengthSquared();
+        var shortest = new Vector2(float.MaxValue, 0);
+        for (int i = isClosed ? 0 : 1, before = isClosed ? path.Length - 1 : 0; i < path.Length; before = i++)
+        {
+            var (start, edge) = (path[before] - point, path[i] - path[before]);
+            shortest = Shorter(
+                shortest,
+                start + edge * Scalar.Clamp01(-Vector2.Dot(start, edge) / edge.LengthSquared())
+            );
+        }
+        return shortest;
     }
+
+    protected static Vector2 Shorter(Vector2 one, Vector2 other) =>
+        other.LengthSquared() < one.LengthSquared() ? other : one;
 }
 
 internal sealed class RoundedBox(Vector2 size, float radius) : Form
@@ -49,18 +60,30 @@ internal sealed class Contours(List<Vector2[]> contours, float grownBy) : Form
 
     public override float Distance(Vector2 point)
     {
-        var (nearest, winding) = (float.MaxValue, 0);
+        var way = new Vector2(float.MaxValue, 0);
+        foreach (var contour in contours)
+            way = Shorter(way, WayTo(contour, isClosed: true, point));
+        if (!Holds(point))
+            return way.Length() - grownBy;
+
+        // A letter's strokes may overlap, and an edge with more of the letter beyond it must not show as a seam.
+        return Holds(point + way + way.Normalized * Bounds.Size.Y / 1000) ? float.MinValue : -way.Length() - grownBy;
+    }
+
+    private bool Holds(Vector2 point)
+    {
+        var winding = 0;
         foreach (var contour in contours)
         {
             for (int i = 0, before = contour.Length - 1; i < contour.Length; before = i++)
             {
                 var (from, to) = (contour[before], contour[i]);
-                nearest = float.MinNative(nearest, SquaredDistance(point, from, to));
-                if (from.Y <= point.Y != to.Y <= point.Y && Vector2.Cross(to - from, point - from) > 0 == to.Y > from.Y)
-                    winding += to.Y > from.Y ? 1 : -1;
+                var rises = to.Y > from.Y;
+                if ((from.Y <= point.Y) != (to.Y <= point.Y) && (Vector2.Cross(to - from, point - from) > 0) == rises)
+                    winding += rises ? 1 : -1;
             }
         }
-        return MathF.Sqrt(nearest) * (winding == 0 ? 1 : -1) - grownBy;
+        return winding != 0;
     }
 }
 
@@ -68,13 +91,7 @@ internal sealed class Stroke(Vector2[] points, float width) : Form
 {
     public override Area Bounds { get; } = BoundsOf(points).Grown(width / 2);
 
-    public override float Distance(Vector2 point)
-    {
-        var nearest = float.MaxValue;
-        for (var i = 1; i < points.Length; i++)
-            nearest = float.MinNative(nearest, SquaredDistance(point, points[i - 1], points[i]));
-        return MathF.Sqrt(nearest) - width / 2;
-    }
+    public override float Distance(Vector2 point) => WayTo(points, isClosed: false, point).Length() - width / 2;
 }
 
 /// <summary>A band just inside another figure's edge.</summary>

@@ -1,0 +1,102 @@
+namespace Kindling.Tests;
+
+public class ScreenRectTests
+{
+    [Theory]
+    [InlineData("size: [200, 100]", 590, 245, 690, 295)]
+    [InlineData("anchor: top-left, size: [200, 80], offset: [20, -20]", 10, 490, 110, 530)]
+    [InlineData("anchor: bottom-right, size: 100, margin: 20", 1220, 10, 1270, 60)]
+    [InlineData("anchor: top, size: 100, pivot: 0.5", 615, 515, 665, 565)]
+    [InlineData("anchor: fill, margin: [10, 20, 30, 40]", 5, 20, 1265, 530)]
+    [InlineData("anchor: fill-bottom, size: 60, margin: { left: 100 }", 50, 0, 1280, 30)]
+    public void A_rectangle_keeps_to_its_anchor_when_the_window_changes(
+        string rect,
+        float left,
+        float bottom,
+        float right,
+        float top
+    )
+    {
+        using var screen = new TestScreen(
+            $$"""
+            - name: Closed panel
+              active: false
+              Rect: { anchor: fill }
+              children: [{ name: Group, children: [{ name: Box, Rect: { {{rect}} } }] }]
+            """
+        );
+        screen.Runtime.Device.WindowSize = new(1280, 540);
+        screen.RunFrames();
+        screen.AssertCovers("Box", left, bottom, right, top);
+    }
+
+    [Fact]
+    public void A_rectangle_moved_by_its_transform_keeps_its_new_distance_from_the_anchor()
+    {
+        using var screen = new TestScreen("- { name: Box, Rect: { anchor: right } }");
+        screen["Box"].Transform.Position = new(1800, 600, 0);
+        Assert.Equal(new(-120, 60), screen["Box"].AnchoredPosition);
+
+        screen.Runtime.Device.WindowSize = new(2560, 1080);
+        screen.RunFrames();
+        screen.AssertCovers("Box", 2340, 550, 2440, 650);
+    }
+
+    [Fact]
+    public void A_copy_takes_its_anchor_in_the_new_parent_unless_it_is_given_a_screen_point()
+    {
+        using var screen = new TestScreen(
+            """
+            - { name: Box, Rect: { anchor: top-left, offset: [10, -10] } }
+            - { name: Card, Rect: { anchor: bottom-left, size: 400 } }
+            """
+        );
+        var (box, card) = (screen["Box"].Owner, screen["Card"].Transform);
+        Assert.Equal(new(10, 390, 0), box.Copy(card).Transform.Position);
+        Assert.Equal(new(700, 300, 0), box.Copy(new(700, 300, 0), Quaternion.Identity, card).Transform.Position);
+
+        box.Transform.SetParent(card);
+        Assert.Equal(new(10, 1070, 0), box.Transform.Position);
+    }
+
+    [Fact]
+    public void A_stretched_rectangle_can_be_given_a_width()
+    {
+        using var screen = new TestScreen("- { name: Box, Rect: { anchor: fill } }");
+        screen["Box"].Width = 920;
+        screen.AssertCovers("Box", 500, 0, 1420, 1080);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 960, 720, 0)]
+    [InlineData(100, 0, 1820, 547, 90)]
+    [InlineData(0, 100, 960, 980, 180)]
+    public void A_waypoint_floats_over_its_object_or_clings_to_the_edge(
+        float x,
+        float y,
+        float screenX,
+        float screenY,
+        float degrees
+    )
+    {
+        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        var indicator = new WaypointIndicator
+        {
+            Marker = screen.Runtime.Content.Get<Template>("test/marker"),
+            Height = 0,
+        };
+        var goal = screen.Add("Goal", new Vector3(x, y, 5), indicator);
+        screen.RunFrames();
+
+        var marker = screen["Layer"].InChildren<WaypointMarker>()!;
+        Assert.Equal(new(screenX, screenY), Vector2.Round(marker.Transform.Position.XY));
+        Assert.Equal(0, Scalar.TurnBetween(degrees, marker.Arrow.LocalEuler.Z), 1f);
+
+        goal.SetActive(false);
+        Assert.False(marker.IsRunning);
+        goal.DestroyNow();
+        screen.RunFrames();
+        Assert.False(marker.Exists());
+    }
+}
