@@ -38,7 +38,7 @@ public abstract class Tween
     internal double TotalSeconds => (double)Seconds * passes;
 
     /// <summary>The length of one pass.</summary>
-    protected float Seconds { get; set; }
+    public float Seconds { get; protected set; }
 
     protected Ease Ease { get; private set; }
 

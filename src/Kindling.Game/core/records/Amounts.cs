@@ -25,5 +25,12 @@ public static class Amounts
             record.count += count;
             return record;
         }
+
+        /// <summary>Tells observers every total, with no change to go with it.</summary>
+        public void AnnounceTo(Action<object[]>? observers)
+        {
+            foreach (var amount in amounts)
+                observers?.Invoke([new CollectablesItemCount(amount.resourceType, 0), amount.Clone()]);
+        }
     }
 }

@@ -11,5 +11,5 @@ public sealed class IDHelper : Component, IIDExtention
 
     public SceneObject GetGameObject() => Owner;
 
-    public object GetObject() => this;
+    public Component GetObject() => this;
 }

@@ -6,5 +6,5 @@ public interface IIDExtention
     void SetID(string id);
     string GetID();
     SceneObject GetGameObject();
-    object GetObject();
+    Component GetObject();
 }

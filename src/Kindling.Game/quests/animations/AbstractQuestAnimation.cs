@@ -18,7 +18,7 @@ public abstract class AbstractQuestAnimation : MainRefs
     [Transient]
     public AbstractQuestBlockPart? blockPart;
 
-    protected bool HasHappened => !linkedContainer.Exists() || linkedContainer.isHacked;
+    protected bool HasHappened => !linkedContainer.Exists() || linkedContainer.IsHacked();
 
     protected override void OnFirstFrame()
     {

@@ -89,13 +89,13 @@ public abstract class QuestBlock<TPart>(string caption, string tooltip) : Abstra
     }
 
     protected static List<CollectablesItemCount> PriceOf(AbstractContainer container) =>
-        container.GetSOData().GetNeedResourceList().ConvertAll(need => need.collectablesItemCount);
+        container.GetSOData()?.GetNeedResourceList().ConvertAll(need => need.collectablesItemCount) ?? [];
 
     protected List<CollectablesItemCount> PriceOf(ItemImprovement item) =>
         main.GetCraftPriceNeedList(item.GetSOData(), item.level, item);
 
     protected static bool AreOpened(List<AbstractContainer> containers) =>
-        containers.TrueForAll(static container => container.isHacked);
+        containers.TrueForAll(static container => container.IsHacked());
 
     protected bool AreHeld(List<CollectablesItemCount> amounts)
     {

@@ -79,7 +79,7 @@ public sealed class VideoAfterEndLvl1Controller : CinematicController, IReplaceU
         yield return Wait.Seconds(timeStartPlayer);
         goParticle.SetActive(true);
         animatorPlayer.SetBool("Run", true);
-        transformStairs.PunchPosition(new(0, 0.15f, 0), 0.2f).Looped(kind: LoopKind.BackAndForth);
+        transformStairs.PunchPosition(new(0, 0.15f, 0), 0.2f).Looped(kind: LoopKind.Yoyo);
         yield return Evenly(transformPlayer.MoveTo(positionPlayer1, timeMoveToPositionPlayer1));
         yield return Evenly(transformPlayer.MoveTo(positionPlayer2, timeMoveToPositionPlayer2));
 

@@ -132,5 +132,5 @@ public sealed class VideoStartGameController : CinematicController
     private Wait FadeCover(float opacity) => Evenly(imageBg.FadeTo(opacity, timeBg));
 
     private static void Shake(Transform camera) =>
-        camera.PunchRotation(new(0, 0.2f, 0), 0.1f).WithEase(Ease.Linear).Looped(kind: LoopKind.BackAndForth);
+        camera.PunchRotation(new(0, 0.2f, 0), 0.1f).WithEase(Ease.Linear).Looped(kind: LoopKind.Yoyo);
 }

@@ -44,7 +44,10 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
 
     private void ShowNeeds(List<CollectablesItemCount> amounts)
     {
-        var needs = amounts.FindAll(amount => amount.resourceType is not (ResourceType.none or ResourceType.unknown));
+        var needs = amounts
+            .Where(amount => amount.resourceType is not (ResourceType.none or ResourceType.unknown))
+            .DistinctBy(amount => amount.resourceType)
+            .ToList();
         needPair = needs.ToDictionary(need => need.resourceType, need => need.count);
         resourceBlocksContainer?.Owner.SetActive(needs.Count > 0);
         foreach (var (index, block) in (resourceBlocksContainer?.Children ?? []).Index())

@@ -22,7 +22,7 @@ public sealed class HackContainersQuestPanel : AbstractQuestPanel
         messageText = Widget<Label>("Message");
 
         containersList = Entry<List<AbstractContainer>>(obj, 1) ?? [];
-        foreach (var container in containersList.Where(container => !container.isHacked))
+        foreach (var container in containersList.Where(container => !container.IsHacked()))
             container.OnContainerOpenedAction.AddListener(Recount, true);
         Recount();
         After(SettleSeconds, Recount);
@@ -31,5 +31,5 @@ public sealed class HackContainersQuestPanel : AbstractQuestPanel
     public override void Unsubscribe() => QuestList.RecountAfterRemoval(main);
 
     private void Recount() =>
-        messageText.Text = $"{containersList.Count(container => container.isHacked)}/{containersList.Count}";
+        messageText.Text = $"{containersList.Count(container => container.IsHacked())}/{containersList.Count}";
 }

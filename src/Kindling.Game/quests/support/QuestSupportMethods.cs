@@ -26,7 +26,7 @@ public sealed partial class QuestSupportMethods : MainRefs
     /// <summary>Finishes the step if all are opened, and otherwise resets it so that it can ask again.</summary>
     public void IsAllContainersInFolderHacked(SceneObject folder, string questTag, string questSystemID)
     {
-        if (folder.AllInChildren<AbstractContainer>().TrueForAll(container => container.isHacked))
+        if (folder.AllInChildren<AbstractContainer>().TrueForAll(container => container.IsHacked()))
             questsManager.FinishQuest(questTag, questSystemID);
         else
             After(RecheckDelay, () => ResetStep(questTag, questSystemID));

@@ -33,7 +33,7 @@ public sealed class ContainerSupportScript : ContainerScript
     {
         var nearby = Runtime.Physics.OverlapSphere(Transform.Position, MarkRadius, [], LayerMask.Of(LooseLootLayer));
         foreach (var piece in nearby.Where(piece => piece.Get<AbstractResourceProducer>()?.CanProduce(kind) == true))
-            sharedObjects.GetWaypoint($"{kind}")!.Spawn(piece.Transform);
+            sharedObjects.GetWaypoint($"{kind}")!.Copy(piece.Transform);
     }
 
     public void MoveGatesScene1(float time) =>
@@ -75,7 +75,7 @@ public sealed class ContainerSupportScript : ContainerScript
 
     protected override void Restore()
     {
-        switch (Container.id, Container.isHacked)
+        switch (Container.id, Container.IsHacked())
         {
             case (GateId, true):
                 MoveGatesScene1(0);

@@ -11,7 +11,7 @@ public sealed class RoofHelper : Component, ITriggerListener
 
     protected override void OnFirstFrame()
     {
-        if (container is { isHacked: false })
+        if (container?.IsHacked() == false)
             roof.SetActive(true);
     }
 
@@ -21,7 +21,7 @@ public sealed class RoofHelper : Component, ITriggerListener
 
     private void ShowRoof(Collider visitor, bool isShown)
     {
-        if (visitor.Get<MainPersonHandler>() != null && container is not { isHacked: true })
+        if (visitor.Get<MainPersonHandler>() != null && container?.IsHacked() != true)
             roof.SetActive(isShown);
     }
 }

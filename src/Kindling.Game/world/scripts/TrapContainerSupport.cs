@@ -17,7 +17,7 @@ public sealed class TrapContainerSupport : ContainerScript
 
     protected override void Restore()
     {
-        if (Container.isHacked)
+        if (Container.IsHacked())
             door.Position = door.Position with { Y = RaisedY };
         else
             Container.OnContainerOpenedAction.AddListener(WindUp, true);

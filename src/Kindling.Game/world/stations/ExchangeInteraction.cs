@@ -42,7 +42,8 @@ public sealed class ExchangeInteraction : AbstractInteractObject
             yield return Wait.Seconds(secondsEach);
             foreach (var input in recipe.fromTypes)
                 main.GetStorageWithThisResource(input.type)?.TakeStorageResource(input.type, input.needCountToUnit);
-            Container.ThrowOut(recipe.toType);
+            if (sharedObjects.GetLootPrefab(recipe.toType) is { } loot)
+                Container.ThrowOut(loot);
         } while (--count > 0);
         soundMusic.PlaySound(SoundType.craftFinished);
         yield return Wait.Seconds(RestSeconds);

@@ -99,7 +99,7 @@ public sealed partial class ResourceManager
         var lacking = MathF.Max(need.count - (keepsKind ? 0 : item.GetAlreadyCollectedResource(kind)), 0);
         if (!keepsKind || main.GetStorageWithThisResource(kind) != storage)
             return ToHundredths(lacking);
-        var underWay = storage!.GetStorageFilling(kind) + storage.GetInProcessCollectingResourceCount(kind);
+        var underWay = storage!.GetStorageFillingSpace(kind) + storage.GetInProcessCollectingResourceCount(kind);
         return Math.Clamp(lacking - underWay, 0, lacking);
     }
 
@@ -119,7 +119,7 @@ public sealed partial class ResourceManager
         if (AssignCollectorToTask(collector, task))
             return;
         var item = task.itemImprovement!;
-        if (item.craftTimer.IsRunning)
+        if (item.craftTimer.isTimerActive)
         {
             collector.isBusy = true;
             collector.StartCrafting();

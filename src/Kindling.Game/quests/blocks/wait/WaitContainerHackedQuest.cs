@@ -12,7 +12,7 @@ public sealed class WaitContainerHackedQuest()
             ListPanel(step, step.sprite, "", PriceOf(step.container));
     }
 
-    protected override bool IsMet(WaitContainerHackedDataQuest step) => step.container.isHacked;
+    protected override bool IsMet(WaitContainerHackedDataQuest step) => step.container.IsHacked();
 
     protected override bool ShowsPanel(WaitContainerHackedDataQuest step) => step.isShowPanel;
 

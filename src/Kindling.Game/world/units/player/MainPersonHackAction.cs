@@ -53,7 +53,7 @@ public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonA
             .Find(static found => found.GetSOData() is ResourceProducerSO && !found.IsHacked());
         if (nearLootContainer == null || IsMoving(nearLootContainer))
             return false;
-        if (RunChecks(nearLootContainer.GetSOData()))
+        if (RunChecks(nearLootContainer.GetSOData()!))
             StartHackContainer(nearLootContainer);
         return true;
     }

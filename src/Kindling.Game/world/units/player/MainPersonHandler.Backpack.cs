@@ -126,10 +126,7 @@ public sealed partial class MainPersonHandler
 
     private void Pack(ResourceType kind, float count)
     {
-        var entry = collectedList.Find(held => held.resourceType == kind);
-        if (entry == null)
-            collectedList.Add(entry = new(kind, 0));
-        entry.count += count;
+        var entry = collectedList.AddTo(kind, count);
         OnReceiveResourceProcedure(kind, count);
         OnResourceObservableChanged?.Invoke([
             new CollectablesItemCount(kind, count),

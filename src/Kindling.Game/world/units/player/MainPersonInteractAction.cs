@@ -37,10 +37,10 @@ public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPer
             return false;
         interaction = station;
         timer.StopTimer();
-        if (station.Get<AbstractContainer>() is { } container)
+        if (station.Get<AbstractContainer>() is { } container && container.GetSOData() is { } price)
         {
             var (resources, tools, keys) = station.GetCheckConditions();
-            if (CheckConditions(container.GetSOData(), resources, tools, keys, null) is not (true, true, true))
+            if (CheckConditions(price, resources, tools, keys, null) is not (true, true, true))
                 return true;
             ShowGhostSoon(container);
         }

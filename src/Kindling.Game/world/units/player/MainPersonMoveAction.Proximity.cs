@@ -56,7 +56,7 @@ public sealed partial class MainPersonMoveAction
         if (highlight?.CanPlayAnimation() ?? station != null)
         {
             var (resources, tools, keys) = station?.GetCheckConditions() ?? (false, true, true);
-            results = CheckConditions(site.GetSOData(), resources, tools, keys, station);
+            results = CheckConditions(site.GetSOData()!, resources, tools, keys, station);
         }
         ShowGhost(site);
         PlaySound(results, site);

@@ -1,0 +1,223 @@
+namespace Kindling.Game;
+
+/// <summary>
+/// Owns the nine records of the stored game. Whatever asks for a write, the game is written as a whole at the end of
+/// that frame: so a crash never finds a chest stored as opened and its loot not stored at all.
+/// </summary>
+public sealed class SavingManager : MainRefs
+{
+    private const int MostLevels = 100;
+
+    private static readonly TimeSpan FreshSaveAge = TimeSpan.FromSeconds(0.5);
+
+    public static SavingManager shared = null!;
+
+    [Transient]
+    public InventorySavingData inventorySavingData = new();
+
+    [Transient]
+    public QuestsSavingData questsSavingData = new();
+
+    [Transient]
+    public CraftItemsSavingData craftItemsSavingData = new();
+
+    [Transient]
+    public ContainerSavingData containerSavingData = new();
+
+    [Transient]
+    public ResourceProducersSavingData resourceProducersSavingData = new();
+
+    [Transient]
+    public StoragesSavingData storagesSavingData = new();
+
+    [Transient]
+    public UnitsSavingData unitsSavingData = new();
+
+    [Transient]
+    public GeneralSavingData generalSavingData = new();
+
+    [Transient]
+    public ShopSavingData shopSavingData = new();
+
+    /// <summary>While it is set no write is started, but through <see cref="AbstractSavingData.SaveDataImmediately"/>.</summary>
+    [Transient]
+    public bool dontSave;
+
+    /// <summary>The items that were being built when the game was stored.</summary>
+    public readonly List<ItemImprovement> inProgressItemsList = [];
+
+    [Transient]
+    public DateTime lastSaveDate = DateTime.MinValue;
+
+    [Transient]
+    public bool isSavingDataLoadComplete;
+
+    /// <summary>The records in the order in which they are loaded.</summary>
+    public readonly List<AbstractSavingData> savingDatas = [];
+
+    private readonly Timer playtimeTimer = new(
+        TimerMode.counterFixedUpdate,
+        unsubscribeActionsAfterFinish: false,
+        loop: true
+    );
+    private bool isCommitDue;
+    private bool isFullSaveDue;
+
+    /// <summary>The level that these records belong to, even once the stored index names the next.</summary>
+    public int Level { get; private set; }
+
+    /// <summary>The level has ended, and the loading scene is on its way.</summary>
+    public bool IsLeaving { get; private set; }
+
+    public bool IsDebugStart => main.debugTools.isDebugActive;
+
+    private static bool IsInLoadingScene => Scene.Name == SceneLoader.SceneName;
+
+    protected override void OnCreate()
+    {
+        shared = this;
+        Level = LevelIndex.Stored;
+        ListRecords();
+        RegisterAsShared();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        playtimeTimer.OnTimerReached += () => generalSavingData.playtimeSeconds++;
+        playtimeTimer.StartTimer(1, 1);
+        foreach (var item in inProgressItemsList)
+            ui.CraftItem(item, false, false);
+    }
+
+    protected override void OnPhysicsStep() => playtimeTimer.TimerUpdate();
+
+    protected override void OnFocusLost()
+    {
+        if (!IsInLoadingScene)
+            SaveData(collectParams: true);
+    }
+
+    protected override void OnQuit()
+    {
+        if (IsInLoadingScene)
+            return;
+        if (Time.UtcNow - lastSaveDate > FreshSaveAge)
+            SaveData(collectParams: true);
+        questsManager.ApplicationQuit();
+        if (savingDatas.Exists(record => record.IsWritePending))
+            CommitAtEndOfFrame();
+    }
+
+    public bool IsAllAdsDisabled() => shopSavingData.isAllAdsDisabled;
+
+    public void StartLoadData()
+    {
+        inventorySavingData = Stored(inventorySavingData);
+        questsSavingData = Stored(questsSavingData);
+        craftItemsSavingData = Stored(craftItemsSavingData);
+        containerSavingData = Stored(containerSavingData);
+        resourceProducersSavingData = Stored(resourceProducersSavingData);
+        storagesSavingData = Stored(storagesSavingData);
+        unitsSavingData = Stored(unitsSavingData);
+        generalSavingData = Stored(generalSavingData);
+        shopSavingData = Stored(shopSavingData);
+        ListRecords();
+        foreach (var record in savingDatas)
+            record.LoadData();
+        isSavingDataLoadComplete = true;
+    }
+
+    /// <summary>The full save. It always describes the scene as the frame leaves it, whatever the argument.</summary>
+    public void SaveData(bool collectParams)
+    {
+        if (dontSave)
+            return;
+        isFullSaveDue = true;
+        CommitAtEndOfFrame();
+    }
+
+    /// <summary>The last save of a level. Saving stays off from then on, and a debug start leaves no trace.</summary>
+    public void SaveAndLeave()
+    {
+        IsLeaving = true;
+        dontSave = IsDebugStart;
+        SaveData(collectParams: false);
+        dontSave = true;
+    }
+
+    /// <summary>For designers: writes every record, even while saving is off.</summary>
+    public void SaveAllData()
+    {
+        var wasOff = dontSave;
+        dontSave = false;
+        SaveData(collectParams: true);
+        foreach (var record in savingDatas)
+            record.SaveData(collectParams: true);
+        dontSave = wasOff;
+        Log.Info("Saved");
+    }
+
+    /// <summary>For designers: deletes the stored game.</summary>
+    public void DestroyData()
+    {
+        LevelIndex.Forget();
+        Runtime.Store.DeleteFile(Store.DefaultFile);
+        for (var level = 0; level < MostLevels; level++)
+            Runtime.Store.DeleteFile(ResourceProducersSavingData.FileOf(level));
+        Log.Info("Saved Data Destroyed");
+    }
+
+    /// <summary>For designers: empties the records and switches saving off.</summary>
+    public void ResetSavingData()
+    {
+        foreach (var record in savingDatas)
+            record.ResetData(0);
+        dontSave = true;
+        isFullSaveDue = false;
+    }
+
+    internal void CommitAtEndOfFrame()
+    {
+        if (isCommitDue)
+            return;
+        isCommitDue = true;
+        Runtime.Store.BeforeCommit(Commit);
+    }
+
+    private static T Stored<T>(T empty)
+        where T : AbstractSavingData
+    {
+        var stored = Runtime.Store.Load<T>(empty.Key, empty.File) ?? empty;
+        stored.DropMissingParts();
+        return stored;
+    }
+
+    private void ListRecords()
+    {
+        savingDatas.Clear();
+        savingDatas.AddRange(
+            inventorySavingData,
+            questsSavingData,
+            craftItemsSavingData,
+            containerSavingData,
+            resourceProducersSavingData,
+            storagesSavingData,
+            unitsSavingData,
+            generalSavingData,
+            shopSavingData
+        );
+        foreach (var record in savingDatas)
+            record.Init(this);
+    }
+
+    private void Commit()
+    {
+        var isFull = isFullSaveDue || !dontSave;
+        isCommitDue = isFullSaveDue = false;
+        foreach (var record in savingDatas)
+            record.JoinCommit(isFull);
+        if (isFull)
+            lastSaveDate = Time.UtcNow;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Kindling.Game;
+
+/// <summary>The units of the level that was stored last, by id.</summary>
+public sealed class UnitsSavingData : FullSaveData
+{
+    private const int HealthNotSet = -1;
+
+    public Dictionary<string, UnitData> pairs = [];
+
+    /// <summary>The scene in which the player's place holds; none once they have left it.</summary>
+    public string? playerScene;
+
+    /// <summary>Gives a unit the state that is stored for it, if any.</summary>
+    public void GetUnitState(AbstractUnit unit)
+    {
+        if (!pairs.TryGetValue(unit.id, out var state))
+            return;
+        var isPlayer = IsPlayer(unit);
+        unit.health = state.health;
+
+        // Whatever had switched a living player off, a film or a revival, is not there to switch them on again.
+        unit.isEnable = state.isEnable || (isPlayer && state.health > 0);
+        if (isPlayer && playerScene != Scene.Name)
+            return;
+        state.Place(unit.Transform);
+        unit.agent?.Warp(state.pos.ConvertToVector3());
+    }
+
+    public override void LoadData()
+    {
+        foreach (var unit in Scene.FindAll<AbstractUnit>(includeInactive: true))
+        {
+            if (pairs.TryGetValue(unit.id, out var state))
+                unit.Owner.SetActive(state.isVisible || IsPlayer(unit));
+        }
+    }
+
+    public override bool IsDataEmpty() => pairs.Count == 0;
+
+    public override void ResetData(int flag) => pairs.Clear();
+
+    internal override void DropMissingParts() => pairs = Whole(pairs);
+
+    protected override void Collect()
+    {
+        pairs = Scene
+            .FindAll<AbstractUnit>(includeInactive: true)
+            .Where(unit => unit.isNeedSave)
+            .DistinctBy(unit => unit.id)
+            .ToDictionary(unit => unit.id, StateOf);
+        playerScene = savingManager.IsLeaving ? null : Scene.Name;
+    }
+
+    /// <summary>Measured against the health without headgear, which the wardrobe adds again.</summary>
+    private static int BareHealthOf(AbstractUnit player) =>
+        player.health > 0 && player.healthBar is { maxValue: > 0 } bar
+            ? Math.Max((int)(player.GetMaxHealth(0) * player.health / bar.maxValue), 1)
+            : player.health;
+
+    private bool IsPlayer(AbstractUnit unit) => Main.resourceCollectorsList is [var player, ..] && unit == player;
+
+    private UnitData StateOf(AbstractUnit unit)
+    {
+        // A unit that has had no first frame has not taken up its stored state, which therefore still holds.
+        if (unit.health != HealthNotSet || !pairs.TryGetValue(unit.id, out var state))
+        {
+            state = new()
+            {
+                id = unit.id,
+                isEnable = unit.isEnable,
+                health = IsPlayer(unit) ? BareHealthOf(unit) : unit.health,
+            };
+            state.TakePlaceFrom(unit.Transform);
+        }
+        state.isVisible = unit.Owner.IsActive || IsPlayer(unit);
+        return state;
+    }
+}

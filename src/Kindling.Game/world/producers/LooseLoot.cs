@@ -1,0 +1,18 @@
+namespace Kindling.Game;
+
+/// <summary>A piece of loot that lies in the world and flies to a player who comes near.</summary>
+public abstract class LooseLoot : AbstractResourceProducer, IResourceProducerExtention
+{
+    public ResourceProducerType producerType;
+
+    public override bool IsResourceMagnetic() => true;
+
+    public ResourceProducerType GetProducerType() => producerType;
+
+    /// <summary>A piece is always the first line of its data asset, even before its first frame.</summary>
+    public List<CollectablesItemCount> GetResourceList() =>
+        SOData.itemsList is [var line, ..] ? [new(line.produceResourceType, line.maxProduceCount)] : [];
+
+    /// <summary>Has nothing to set, since the template says what the piece is.</summary>
+    public void SetResourceList(List<CollectablesItemCount> list) { }
+}

@@ -1,0 +1,39 @@
+namespace Kindling.Game;
+
+/// <summary>The outlet of the storage on its object: it hands out that storage's stock, with no wait.</summary>
+public sealed class StorageResourceProducer : AbstractResourceProducer
+{
+    private AbstractStorage storage = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        storage = Require<AbstractStorage>();
+    }
+
+    public override bool CanProduce(ResourceType resourceType) =>
+        isEnable && storage.CanStorageKeepThisResource(resourceType) && storage.HaveStorageResource(resourceType, 1);
+
+    public override void GetResource(
+        ResourceType resourceType,
+        float needCount,
+        HandOutCallback? callback,
+        AbstractResourceCollector? collector
+    )
+    {
+        var line = CurrentLine(resourceType);
+        line.maxProduceCount = storage.GetStorageFillingSpace(resourceType);
+        GetResourceLocal(line, callback);
+    }
+
+    public void GetResourceLocal(ProduceResource line, HandOutCallback? callback)
+    {
+        var kind = line.produceResourceType;
+        var filling = storage.GetStorageFillingSpace(kind);
+        var amount = MathF.Min(line.produceCount, filling);
+        storage.TakeStorageResource(kind, amount);
+        callback?.Invoke(amount, filling - resourceGiven.GetValueOrDefault(kind), line);
+    }
+
+    public override void ResourceIsEmpty() { }
+}
