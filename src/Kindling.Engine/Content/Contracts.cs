@@ -28,14 +28,7 @@ public interface IContentRule
 /// <summary>The component that gives a scene its ground, so that content can stand things on it.</summary>
 public interface IGround
 {
-    /// <summary>Its extent in the world, heights included.</summary>
-    Bounds Bounds { get; }
-
-    /// <summary>Under water, the height of the bed.</summary>
     float HeightAt(Vector2 place);
-
-    /// <summary>Whether water or thicket keeps walkers off.</summary>
-    bool IsBarred(Vector2 place);
 
     /// <summary>The name of what covers the ground there, such as grass or path.</summary>
     string CoverAt(Vector2 place);

@@ -49,7 +49,7 @@ void main()
 
     // The sky lights a face by the way it looks, so that forms read in the shade too. Level ground gets exactly 1.
     float skylight = 0.93 + 0.07 * normal.y + 0.07 * dot(normal.xz, toSun.xz) - 0.03 * normal.z;
-    float facing = clamp(dot(normal, toSun.xyz) / max(toSun.y, 0.5), 0.0, 1.2);
+    float facing = clamp(dot(normal, toSun.xyz) / max(toSun.y, 0.3), 0.0, 1.3);
     vec3 base = paint * shade.rgb * skylight;
     vec3 direct = paint * (sun.rgb - shade.rgb) * facing;
 

@@ -5,7 +5,7 @@ namespace Kindling.Engine.Graphics;
 /// may be moved but neither turned nor scaled.
 /// </summary>
 [Authored]
-public sealed class Ground : FigureView, IGround, IChecked
+public sealed class Ground : FigureView, ISolidGround, IChecked
 {
     public const string WaterCover = "water";
     public const string ShoreCover = "shore";
@@ -31,9 +31,16 @@ public sealed class Ground : FigureView, IGround, IChecked
 
     private Survey Survey => field ??= new(Landform, Size);
 
+    protected override void OnCreate()
+    {
+        Owner.Layer = GroundCollider.Layer;
+        if (Get<GroundCollider>() == null)
+            Owner.Add(new GroundCollider());
+    }
+
     public float HeightAt(Vector2 place) => Survey.HeightAt(place - Transform.Position.XZ) + Transform.Position.Y;
 
-    public bool IsBarred(Vector2 place) => Survey.IsBarred(place - Transform.Position.XZ);
+    public bool IsWalkableAt(Vector2 place) => !Survey.IsBarred(place - Transform.Position.XZ);
 
     public string CoverAt(Vector2 place)
     {

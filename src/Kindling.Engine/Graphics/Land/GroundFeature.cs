@@ -8,9 +8,9 @@ public sealed class GroundFeature : Region
     private static readonly Vector2[] CliffProfile =
     [
         new(0, 1),
-        new(0.16f, 0.93f),
-        new(0.4f, 0.52f),
-        new(0.66f, 0.43f),
+        new(0.16f, 0.95f),
+        new(0.36f, 0.54f),
+        new(0.72f, 0.44f),
         new(1, 0),
     ];
 
@@ -64,10 +64,19 @@ public sealed class GroundFeature : Region
             inspection.Fault("expected a slope of at most 8 around a plateau or a level");
     }
 
+    /// <summary>The distance from the edge, by which a cliff also juts out in buttresses toward its foot.</summary>
+    internal float DistanceToSlope(Vector2 place)
+    {
+        var distance = DistanceTo(place);
+        return Plateau != null && distance is > 0 and < 8
+            ? distance * (1 + 0.4f * Noise.Rolling(place / 1.3f, Seed + 5))
+            : distance;
+    }
+
     /// <summary>The height at a place, given what the features before this one made of it.</summary>
     internal float Shape(Vector2 place, float height)
     {
-        var outside = DistanceTo(place) / SlopeWidth;
+        var outside = DistanceToSlope(place) / SlopeWidth;
         if (Plateau is { } top)
             height = float.Lerp(height, top, CliffShare(outside));
         if (Level is { } level && outside < 1)

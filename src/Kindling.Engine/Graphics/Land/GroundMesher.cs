@@ -39,7 +39,7 @@ internal sealed class GroundMesher(Ground ground)
     private IEnumerable<Contour> ContoursOf(GroundFeature feature)
     {
         foreach (var crease in feature.Creases.Where(crease => crease > 0 || feature.Cover == null))
-            yield return new(feature.DistanceTo, crease);
+            yield return new(feature.DistanceToSlope, crease);
         if (feature.Edge is { } edge)
             yield return new(feature.DistanceTo, EdgeWidth, Coat(edge));
         if (feature.Cover != null)
@@ -90,14 +90,14 @@ internal sealed class GroundMesher(Ground ground)
     private Corner LandCorner(Vector2 place, Color color)
     {
         var height = landform.DistanceToWater(place) < 0 ? water.Level : landform.HeightAt(place);
-        var mottle = Noise.Rolling(place / 6, seed: 3) * 0.035f + Noise.Rolling(place / 1.7f, seed: 4) * 0.015f;
-        return new(place.AtHeight(height), color * new Color(1 + mottle * 1.3f, 1 + mottle, 1 + mottle * 0.5f));
+        var mottle = Noise.Rolling(place / 6, seed: 3) * 0.025f + Noise.Rolling(place / 1.7f, seed: 4) * 0.01f;
+        return new(place.AtHeight(height), color * new Color(1 + mottle, 1 + mottle, 1 + mottle * 0.6f));
     }
 
     private Face AsCliff(Face face)
     {
-        var slab = Noise.Rolling(face.Center.XZ / 1.1f, seed: 6) * 0.06f;
-        return face.Painted(corner => ground.Cliff.Shaded(slab + 0.05f * MathF.Sin(corner.Position.Y * 2.4f)));
+        var slab = Noise.Rolling(face.Center.XZ / 0.8f, seed: 6) * 0.09f;
+        return face.Painted(corner => ground.Cliff.Shaded(slab + 0.12f * (corner.Position.Y - face.Center.Y) + 0.05f));
     }
 
     private Face Wavelet(Vector2 place)

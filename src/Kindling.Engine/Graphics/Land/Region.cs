@@ -64,7 +64,9 @@ public abstract class Region : IAssembled, IChecked
                 Noise.Rolling(Turned(place, 35) / size, Seed + 7) + Noise.Rolling(place * 2 / size, Seed + 8) / 3;
             distance = MathF.Max(distance, (swell - (share - 0.5f) * 1.6f) * size / 3);
         }
-        return MathF.Min(distance + Rough * Noise.Rolling(place / (1.2f + 3 * MathF.Abs(Rough)), Seed), Reach);
+        var wander =
+            Noise.Rolling(place / (1.2f + 3 * MathF.Abs(Rough)), Seed) + Noise.Rolling(place / 1.1f, Seed + 1) / 3;
+        return MathF.Min(distance + Rough * wander, Reach);
     }
 
     /// <summary>How far along the line the point nearest to a place lies, from 0 to 1.</summary>
