@@ -90,6 +90,6 @@ public sealed class AdsHandler : MainRefs
                 opening.count = Scalar.RoundToInt(main.speedMultiplayer);
         }
         foreach (var collector in main.resourceCollectorsList)
-            collector.SetAnimationSpeed(collector.currentCollectAnimationType);
+            collector.SetAnimationSpeed(collector.collectAnimationType);
     }
 }
