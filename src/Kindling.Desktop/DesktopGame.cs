@@ -12,20 +12,29 @@ internal static class DesktopGame
     {
         using var signals = new QuitSignals();
         var content = GameContent.Open();
-        var scene = options.Scene ?? content.Settings.Build.FirstOrDefault("");
-        using var runtime = new Runtime(
-            new()
-            {
-                Content = content,
-                Device = new DesktopDevice(),
-                Seed = Environment.TickCount,
-            }
-        );
-        runtime.Logged += entry => Console.Error.WriteLine(entry.Text);
-        using var window = new GameWindow(options.WindowSize, waitsForDisplay: true);
-        window.Show(runtime);
-        runtime.OpenScene(scene);
+        var scenes = content.Settings.Scenes.Keys;
+        if (options.Scene != null && !scenes.Contains(options.Scene))
+            throw new HostException($"There is no scene \"{options.Scene}\". There are: {string.Join(", ", scenes)}.");
 
+        var savePath = options.SaveFolder ?? (options.Scene == null ? PlayerFolder.DefaultPath : null);
+        using var folder = savePath == null ? null : new PlayerFolder(savePath);
+        using var window = new GameWindow(options.WindowSize, waitsForDisplay: true);
+        var setup = new RuntimeOptions
+        {
+            Content = content,
+            Device = new DesktopDevice(),
+            Seed = Environment.TickCount,
+        };
+        using var runtime = folder?.Start(setup) ?? new(setup);
+        using var speaker = new Speaker(runtime);
+        runtime.Logged += PrintError;
+        window.Show(runtime);
+        GameContent.Begin(runtime, options.Scene);
+        Run(runtime, window, signals);
+    }
+
+    private static void Run(Runtime runtime, GameWindow window, QuitSignals signals)
+    {
         var pacer = new FramePacer();
         while (!runtime.HasQuit)
         {
@@ -35,5 +44,11 @@ internal static class DesktopGame
             window.PassInput();
             runtime.RunFrame(seconds);
         }
+    }
+
+    private static void PrintError(LogEntry entry)
+    {
+        if (entry.IsError)
+            Console.Error.WriteLine(entry.Text);
     }
 }

@@ -20,4 +20,14 @@ public static class GameContent
 
     public static ContentLibrary Open(string? folder = null) =>
         new(new ContentFolder(folder ?? DefaultFolder), typeof(GameContent).Assembly);
+
+    /// <summary>Opens the first scene of the build, or another. A level that is opened so becomes the current one.</summary>
+    public static void Begin(Runtime runtime, string? scene = null)
+    {
+        // The loading scene comes first in the build, and the levels follow it.
+        var build = runtime.Content.Settings.Build;
+        if (build.IndexOf(scene ?? "") is > 0 and var place)
+            runtime.Store.SetInt("sceneIndex", place - 1);
+        runtime.OpenScene(scene ?? build.FirstOrDefault(""));
+    }
 }

@@ -1,17 +1,17 @@
 namespace Kindling.Engine.Graphics;
 
-/// <summary>One mesh on the stage, carried by an object. A game without a window never asks for the mesh.</summary>
-public sealed class Figure(Transform carrier, Func<Mesh?> mesh)
+/// <summary>One of the meshes that a component shows.</summary>
+public sealed class Figure(FigureView view, Func<Mesh?> mesh)
 {
     public Mesh? Mesh => mesh();
 
-    /// <summary>From the mesh's space into the carrier's.</summary>
+    /// <summary>From the mesh's space into that of the component's object.</summary>
     public Matrix4x4 Offset { get; init; } = Matrix4x4.Identity;
 
-    public Color Tint { get; internal set; } = Color.White;
-    public bool CastsShadow { get; internal set; } = true;
-    public bool IsShown { get; internal set; }
-    public int Layer => carrier.Owner.Layer;
+    public Color Tint => view.Look.Tint;
+    public bool CastsShadow => view.Look.CastsShadow;
+    public bool IsShown => view.IsShown;
+    public int Layer => view.Owner.Layer;
 
     /// <summary>From the mesh's space into the world, as this frame shows it.</summary>
     public Matrix4x4 DrawnMatrix
@@ -19,8 +19,8 @@ public sealed class Figure(Transform carrier, Func<Mesh?> mesh)
         get
         {
             // A transform reports its next move only once its last has been read.
-            _ = carrier.Matrix;
-            return Offset * carrier.DrawnMatrix;
+            _ = view.Transform.Matrix;
+            return Offset * view.Transform.DrawnMatrix;
         }
     }
 }

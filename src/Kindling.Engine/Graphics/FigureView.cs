@@ -3,26 +3,19 @@ namespace Kindling.Engine.Graphics;
 /// <summary>A component that keeps figures on the stage for as long as it runs.</summary>
 public abstract class FigureView : Component
 {
-    private Figure[] figures = [];
     private Action? touch;
+
+    /// <summary>Made when they are first looked at, and so never in a game without a window.</summary>
+    internal Figure[] Figures => field ??= [.. MakeFigures()];
+
+    protected internal virtual bool IsShown => IsRunning;
+    protected internal virtual (Color Tint, bool CastsShadow) Look => (Color.White, true);
 
     protected abstract IEnumerable<Figure> MakeFigures();
 
-    /// <summary>Whether the figures are wanted while the component runs.</summary>
-    protected virtual bool ShowsFigures => true;
-
-    protected override void OnCreate()
-    {
-        figures = [.. MakeFigures()];
-        touch = () =>
-        {
-            foreach (var figure in figures)
-                Runtime.Stage.Touch(figure);
-        };
-    }
-
     protected override void OnEnable()
     {
+        touch ??= () => Runtime.Stage.Touch(this);
         Transform.Moved += touch;
         Owner.LayerChanged += touch;
         Refresh();
@@ -32,18 +25,13 @@ public abstract class FigureView : Component
     {
         Transform.Moved -= touch;
         Owner.LayerChanged -= touch;
-        Refresh();
+        Runtime.Stage.Show(this, isShown: false);
     }
 
-    /// <summary>Brings the stage in line with the component's fields.</summary>
+    /// <summary>Tells the stage that the component's fields have changed.</summary>
     protected void Refresh()
     {
-        foreach (var figure in figures)
-        {
-            Dress(figure);
-            Runtime.Stage.Show(figure, IsRunning && ShowsFigures);
-        }
+        if (IsRunning)
+            Runtime.Stage.Show(this, IsShown);
     }
-
-    protected virtual void Dress(Figure figure) { }
 }

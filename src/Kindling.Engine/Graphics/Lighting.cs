@@ -5,13 +5,13 @@ namespace Kindling.Engine.Graphics;
 public sealed class Lighting : Component
 {
     /// <summary>What multiplies the colour of level ground in the sun.</summary>
-    public Color Sun { get; set; } = new(1, 0.98f, 0.92f);
+    public Color Sun { get; set; } = new(1.04f, 1.02f, 0.97f);
 
     /// <summary>What multiplies it in the shade.</summary>
-    public Color Shade { get; set; } = new(0.6f, 0.67f, 0.82f);
+    public Color Shade { get; set; } = new(0.64f, 0.71f, 0.85f);
 
     /// <summary>The sun's degrees above the horizon.</summary>
-    public float Pitch { get; set; } = 50;
+    public float Pitch { get; set; } = 46;
 
     /// <summary>The way in which it shines, and so in which shadows fall.</summary>
     public float Yaw { get; set; } = 35;

@@ -8,8 +8,11 @@ public enum Finish
     /// <summary>Shows its own colour, whatever the light.</summary>
     Glowing,
 
-    /// <summary>Glitters and laps like water.</summary>
+    /// <summary>Light and dark swells pass over it, as over water.</summary>
     Rippling,
+
+    /// <summary>Drifts to and fro and comes and goes, as a wavelet does.</summary>
+    Glinting,
 }
 
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Finish Finish);

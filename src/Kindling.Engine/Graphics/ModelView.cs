@@ -32,9 +32,9 @@ public sealed class ModelView : FigureView
         && camera.Mask.Contains(Owner.Layer)
         && new Frustum(camera.ViewProjection).Touches(Bounds);
 
-    protected override IEnumerable<Figure> MakeFigures() => [new(Transform, () => Model?.Mesh)];
+    protected override IEnumerable<Figure> MakeFigures() => [new(this, () => Model?.Mesh)];
 
-    protected override void Dress(Figure figure) => (figure.Tint, figure.CastsShadow) = (Tint, CastsShadow);
+    protected internal override (Color Tint, bool CastsShadow) Look => (Tint, CastsShadow);
 
     private void Change<T>(ref T member, T value)
     {

@@ -3,14 +3,14 @@ namespace Kindling.Engine.Graphics;
 /// <summary>Everything that is to be seen in the world just now. The host draws it.</summary>
 public sealed class Stage
 {
-    private readonly HashSet<Figure> figures = [];
+    private readonly HashSet<FigureView> views = [];
     private readonly List<IDrawnEachFrame> effects = [];
     private readonly Lighting daylight = new();
 
     /// <summary>Raised when a figure appears, moves, changes its look or disappears.</summary>
     public event Action<Figure>? FigureChanged;
 
-    public IReadOnlyCollection<Figure> Figures => figures;
+    public IEnumerable<Figure> Figures => views.SelectMany(view => view.Figures);
     public IReadOnlyList<IDrawnEachFrame> Effects => effects;
 
     /// <summary>The running cameras, in the order in which they were switched on.</summary>
@@ -46,15 +46,20 @@ public sealed class Stage
 
     public void Remove(IDrawnEachFrame effect) => effects.Remove(effect);
 
-    internal void Show(Figure figure, bool isShown)
+    internal void Show(FigureView view, bool isShown)
     {
-        figure.IsShown = isShown;
         if (isShown)
-            figures.Add(figure);
+            views.Add(view);
         else
-            figures.Remove(figure);
-        Touch(figure);
+            views.Remove(view);
+        Touch(view);
     }
 
-    internal void Touch(Figure figure) => FigureChanged?.Invoke(figure);
+    internal void Touch(FigureView view)
+    {
+        if (FigureChanged == null)
+            return;
+        foreach (var figure in view.Figures)
+            FigureChanged(figure);
+    }
 }

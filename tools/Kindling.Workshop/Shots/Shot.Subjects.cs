@@ -1,4 +1,5 @@
 using Kindling.Desktop.Hosting;
+using Kindling.Game;
 
 namespace Kindling.Workshop.Shots;
 
@@ -35,7 +36,7 @@ internal sealed partial class Shot
             .Key;
         if (name == null)
             return null;
-        runtime.OpenScene(name);
+        GameContent.Begin(runtime, name);
         return AimAtScene;
     }
 

@@ -22,6 +22,7 @@ out vec3 shadowPlace;
 
 const float Glowing = 1.0;
 const float Rippling = 2.0;
+const float Glinting = 3.0;
 
 float between(vec2 range, float value)
 {
@@ -34,16 +35,21 @@ void main()
     float finish = round(normalAndFinish.w * 127.0);
     vec3 place = position;
     vec3 paint = color.rgb;
-    if (finish == Rippling)
+    float opacity = color.a;
+    if (finish >= Rippling)
     {
-        float swell = sin(clock.x * 1.1 + place.x * 1.3 + place.z * 0.7) + sin(clock.x * 0.8 - place.x * 0.6 + place.z * 1.7);
-        place.y += swell * 0.015;
-        paint += swell * 0.014;
+        float swell = sin(clock.x * 1.1 + place.x * 0.9 + place.z * 0.5) + sin(clock.x * 0.8 - place.x * 0.4 + place.z * 1.2);
+        paint += swell * 0.012;
+        if (finish == Glinting)
+        {
+            place.xz += swell * vec2(0.1, 0.04);
+            opacity *= clamp(0.6 + swell * 0.5, 0.0, 1.0);
+        }
     }
 
     // The sky lights a face by the way it looks, so that forms read in the shade too. Level ground gets exactly 1.
     float skylight = 0.93 + 0.07 * normal.y + 0.07 * dot(normal.xz, toSun.xz) - 0.03 * normal.z;
-    float facing = clamp(dot(normal, toSun.xyz) / max(toSun.y, 0.5), 0.0, 1.2);
+    float facing = clamp(dot(normal, toSun.xyz) / max(toSun.y, 0.3), 0.0, 1.3);
     vec3 base = paint * shade.rgb * skylight;
     vec3 direct = paint * (sun.rgb - shade.rgb) * facing;
 
@@ -51,7 +57,7 @@ void main()
     float unshadowed = between(fades.zw, depth);
     float clearness = 1.0 - between(fades.xy, depth);
     bool glows = finish == Glowing;
-    shaded = vec4(glows ? paint : mix(haze.rgb, base + direct * unshadowed, clearness), color.a);
+    shaded = vec4(glows ? paint : mix(haze.rgb, base + direct * unshadowed, clearness), opacity);
     sunlight = glows ? vec3(0.0) : direct * (1.0 - unshadowed) * clearness;
     shadowPlace = (toShadowMap * vec4(place + normal * toSun.w, 1.0)).xyz;
     gl_Position = toClip * vec4(place, 1.0);
