@@ -13,17 +13,12 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     [Required]
     public Transform driverPlace = null!;
 
-    /// <summary>Active only with a driver, such as the button that leaves the vehicle.</summary>
-    public SceneObject? whileDriven;
+    /// <summary>Shown to the driver, with a button that leaves the vehicle.</summary>
+    public Template? dashboard;
 
     private MainPersonHandler? driver;
     private Vector3 boardingPoint;
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        SetDriven(false);
-    }
+    private SceneObject? shownDashboard;
 
     public override void Interact(AbstractUnit unit)
     {
@@ -69,7 +64,9 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     private void SetDriven(bool isDriven)
     {
         InParents<KartelJoystickInput>()?.Enabled = isDriven;
-        whileDriven?.SetActive(isDriven);
+        shownDashboard?.Destroy();
+        shownDashboard = isDriven ? dashboard?.Spawn(ui.gamePanelsFolder) : null;
+        shownDashboard?.InChildren<Button>()?.Clicked += Exit;
     }
 
     /// <summary>Where there is nothing to stand on, the driver goes back to where they got in.</summary>

@@ -19,9 +19,13 @@ public sealed class AdsHandler : MainRefs
     [Required]
     public Label speedMultiplierTimerText = null!;
 
-    public readonly Timer speedMultiplierTimer = new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: false, loop: false);
+    public readonly Timer speedMultiplierTimer = new(
+        TimerMode.counterFixedUpdate,
+        unsubscribeActionsAfterFinish: false,
+        loop: false
+    );
 
-    private TimerText remaining;
+    private TimerReadout? remaining;
 
     protected override void OnCreate()
     {
@@ -39,7 +43,7 @@ public sealed class AdsHandler : MainRefs
     protected override void OnPhysicsStep()
     {
         speedMultiplierTimer.TimerUpdate();
-        remaining.Show(speedMultiplierTimer, speedMultiplierTimerText);
+        (remaining ??= new(speedMultiplierTimerText)).Show(speedMultiplierTimer);
         if (speedMultiplierTimer.isTimerActive)
             return;
         var isAdFree = savingManager.IsAllAdsDisabled();
@@ -86,6 +90,6 @@ public sealed class AdsHandler : MainRefs
                 opening.count = Scalar.RoundToInt(main.speedMultiplayer);
         }
         foreach (var collector in main.resourceCollectorsList)
-            collector.SetAnimationSpeed(collector.currentCollectAnimationType);
+            collector.SetAnimationSpeed(collector.collectAnimationType);
     }
 }

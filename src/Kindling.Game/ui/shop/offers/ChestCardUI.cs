@@ -112,7 +112,7 @@ public sealed class ChestCardUI : MainRefs, IChecked
         else if (kind == ResourceType.purchasedCloth)
             ui.clothPanel.RecieveClothAnywhere(content);
         else if (!kind.IsKey() || !main.HaveAnyStorageThisResource(kind, 1))
-            main.GetStorageWithThisResource(kind)!.ReceiveResource(kind, content.produceCount);
+            main.GetStorageWithThisResource(kind)!.ReceiveResource(kind, content.produceCount, true);
     }
 
     private void ShowContents()
@@ -135,7 +135,8 @@ public sealed class ChestCardUI : MainRefs, IChecked
         var (currency, price) =
             priceDiamonds > 0 ? (ResourceType.diamonds, priceDiamonds) : (ResourceType.coin, priceCoins);
         var canPay = Inventory.CanPay(currency, price);
-        priceText.ShowPrice(price, canPay);
+        priceText.Text = $"{price}";
+        priceText.Color = canPay ? Color.White : ScreenColors.Alarm;
         buyDiamondsButton?.IsInteractable = canPay;
         buyCoinsButton?.IsInteractable = canPay;
         jumpToShopBtn?.Owner.SetActive(!canPay);

@@ -70,9 +70,12 @@ public sealed class SellerCardPanel : SafeCardPanel
     private bool IsUseless() =>
         type switch
         {
-            ResourceType.purchasedCloth => savingManager.inventorySavingData.CheckResourceTypeID(type, GetID(produceResource)),
-            ResourceType.handTool or ResourceType.weapon => craftItem!.level >= craftItemData.Level,
-            ResourceType.health => Main.Player.health >= MathF.Floor(Main.Player.GetMaxHealth(1)),
+            ResourceType.purchasedCloth => savingManager.inventorySavingData.CheckResourceTypeID(
+                type,
+                GetID(produceResource)
+            ),
+            ResourceType.handTool or ResourceType.weapon => craftItem!.level >= craftItemData.level,
+            ResourceType.health => main.Player.health >= MathF.Floor(main.Player.GetMaxHealth(1)),
             _ => type.IsKey() && main.HaveAnyStorageThisResource(produceResource.produceResourceType, 1),
         };
 

@@ -13,7 +13,11 @@ public sealed class SellerPanel : MainRefs
         Owner.SetActive(true);
         SetRefs();
         foreach (var offer in SOData.itemsList)
-            CardTemplateFor(offer.produceResourceType)?.Spawn(container).Require<SellerCardPanel>().Init(offer);
+            sharedObjects
+                .GetSellerCardPrefab(main.CardKindOf(offer.produceResourceType))
+                ?.Spawn(container)
+                .Require<SellerCardPanel>()
+                .Init(offer);
     }
 
     public void OnClickCloseBtn()
@@ -21,11 +25,4 @@ public sealed class SellerPanel : MainRefs
         ui.ClearContainer(container);
         ui.ShowHidePanel(Owner);
     }
-
-    private Template? CardTemplateFor(ResourceType kind) =>
-        sharedObjects.GetSellerCardPrefab(
-            main.IsCollectableResource(kind) ? ResourceType.branch
-            : kind.IsKey() ? ResourceType.keyBlue
-            : kind
-        );
 }

@@ -46,9 +46,5 @@ public sealed class ShopItemCapButton : MainRefs
         CheckButtonInteractable();
     }
 
-    public void CheckButtonInteractable()
-    {
-        btn.IsInteractable = savingManager.inventorySavingData.CanPay(ResourceType.diamonds, price);
-        priceText.ShowPrice(price, btn.IsInteractable);
-    }
+    public void CheckButtonInteractable() => ui.ShowPrice(btn, priceText, ResourceType.diamonds, price);
 }

@@ -27,7 +27,7 @@ public sealed class TakeFreeShopPanel : MainRefs
     public Action<int>? switchButtons;
 
     private Timer? cooldown;
-    private TimerText remaining;
+    private TimerReadout? remaining;
 
     private bool IsReady => cooldown is { isTimerDone: true };
 
@@ -36,7 +36,7 @@ public sealed class TakeFreeShopPanel : MainRefs
     protected override void OnFrame()
     {
         if (cooldown != null)
-            remaining.Show(cooldown, timerText);
+            (remaining ??= new(timerText)).Show(cooldown);
     }
 
     public void Init()
