@@ -156,8 +156,10 @@ public sealed partial class Main
             }
             : new();
 
-    /// <summary>Whether the kind is a raw material, which travels in the backpack.</summary>
-    public bool IsCollectableResource(ResourceType type) =>
+    public bool IsCollectableResource(ResourceType type) => IsRawMaterial(type);
+
+    /// <summary>Whether the kind is one of those that travel in the backpack.</summary>
+    public static bool IsRawMaterial(ResourceType type) =>
         type
             is ResourceType.branch
                 or ResourceType.stone

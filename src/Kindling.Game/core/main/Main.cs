@@ -57,6 +57,10 @@ public sealed partial class Main : MainRefs
 
     public MainPersonHandler Player => (MainPersonHandler)resourceCollectorsList[0];
 
+    /// <summary>The storage into which the backpack is unloaded, and from which prices are paid.</summary>
+    public ResourcesStorage ResourcesStorage =>
+        (ResourcesStorage)GetCraftItemImprovement(ResourceType.resourcesStorage)!;
+
     protected override void OnCreate()
     {
         shared = this;

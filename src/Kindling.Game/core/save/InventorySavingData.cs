@@ -53,8 +53,16 @@ public sealed class InventorySavingData : AbstractSavingData, IResourceObservabl
         SaveData(collectParams: false);
     }
 
-    public List<string> GetResourceTypeIDs(ResourceType type) =>
-        [.. resourceTypeIDsList.Where(entry => entry.type == type).Select(entry => entry.id)];
+    public List<string> GetResourceTypeIDs(ResourceType type)
+    {
+        var ids = new List<string>();
+        foreach (var entry in resourceTypeIDsList)
+        {
+            if (entry.type == type)
+                ids.Add(entry.id);
+        }
+        return ids;
+    }
 
     public bool CheckResourceTypeID(ResourceType type, string id)
     {

@@ -78,12 +78,13 @@ public sealed partial class ClickablesContainersHandler : MainRefs
 
     public void CreateOpenContainerTask(AbstractContainer container, Action<AbstractResourceCollector> onReached)
     {
-        var data = container.GetSOData();
+        var data =
+            container.GetSOData() ?? throw new InvalidOperationException($"{container} has no data to open it by.");
         resourceManager.CreateMoveTask(
             new()
             {
                 collectorActionType = UnitActionType.move,
-                needCollectorsCount = Math.Max((int)(data?.Number(DataTags.HackCollectorsCount) ?? 0), 1),
+                needCollectorsCount = Math.Max((int)(data.Number(DataTags.HackCollectorsCount) ?? 0), 1),
                 OnReachedDestination = onReached,
                 target = container.GetOpenPoint(),
                 priority = OpeningTaskPriority,

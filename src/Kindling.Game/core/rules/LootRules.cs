@@ -1,0 +1,88 @@
+namespace Kindling.Game;
+
+/// <summary>Whatever a level gives or asks for, it must be able to show, to throw out and to keep.</summary>
+internal sealed class LootRules(Inspection inspection, Scene level)
+{
+    private readonly SharedObjects? registry = level.Find<SharedObjects>();
+    private readonly List<AbstractStorage> storages = level.FindAll<AbstractStorage>();
+
+    public void Check()
+    {
+        if (registry == null)
+        {
+            inspection.Fault("expected the level to have a SharedObjects");
+            return;
+        }
+        foreach (var container in level.FindAll<AbstractContainer>(includeInactive: true))
+            CheckOpening(container);
+        foreach (var item in level.FindAll<ItemImprovement>(includeInactive: true))
+            CheckNeeds(item, item.GetSOData());
+        foreach (var producer in level.FindAll<AbstractResourceProducer>(includeInactive: true))
+            producer.SOData.itemsList.ForEach(line => CheckLine(producer, line, registry));
+    }
+
+    private void CheckOpening(AbstractContainer container)
+    {
+        if (container.GetSOData() is not { } data)
+            return;
+        CheckNeeds(container, data);
+
+        // A zombie's loot falls when it does.
+        if (
+            container is not EnemyContainer
+            && data.GetAdditionalParameters().Find(entry => entry.paramName == DataTags.OpenTime)
+                is not { IsNumber: true }
+        )
+            Fault(container, $"a number of seconds under \"{DataTags.OpenTime}\"");
+    }
+
+    private void CheckNeeds(Component source, IScriptableObjectData data)
+    {
+        var kinds = data.GetNeedResourceList()
+            .Select(need => need.Kind)
+            .Concat(data.GetNeedOtherResourceList().Select(need => need.needResource));
+        foreach (var kind in kinds.Where(kind => kind != ResourceType.none))
+            ExpectKept(source, kind);
+    }
+
+    private void CheckLine(AbstractResourceProducer producer, ProduceResource line, SharedObjects registry)
+    {
+        var kind = line.produceResourceType;
+        var isCarried = Main.IsRawMaterial(kind);
+        if (isCarried)
+            ExpectKept(producer, kind);
+
+        // What is carried flies into the storage as a loose piece.
+        if (
+            (isCarried || producer is SpawningContainerProducer)
+            && !registry.lootPrefabsList.Exists(entry => entry.resourceType == kind)
+        )
+            Fault(producer, $"the registry to have a loot template for {kind}");
+        if (
+            producer is ChestContainerProducer
+            && line.Tool != ResourceType.none
+            && HighestBonusTotal(line, registry) > line.maxProduceCount
+        )
+            Fault(
+                producer,
+                $"its line of {kind} to hold as much as the best {line.Tool} gets out of it, or to need no tool"
+            );
+    }
+
+    private static float HighestBonusTotal(ProduceResource line, SharedObjects registry) =>
+        registry
+            .toolsImprovements.Select(row => row.level)
+            .Append(0)
+            .Max(toolLevel => ContainerProducer.WithBonus(line, registry, toolLevel));
+
+    private void ExpectKept(Component source, ResourceType kind)
+    {
+        if (!storages.Exists(storage => storage.CanStorageKeepThisResource(kind)))
+            Fault(source, $"a storage that keeps {kind}");
+        if (registry?.resourceIcons.Exists(icon => icon.resourceType == kind) == false)
+            Fault(source, $"the registry to have an icon for {kind}");
+    }
+
+    private void Fault(Component source, string expected) =>
+        inspection.Fault(source, $"{source.Owner.Path}: expected {expected}");
+}
