@@ -114,7 +114,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
     }
 
     public void ChangePopupMenuChildCount(int menuFolderIndex, int value) =>
-        popupMenuButtonsList[menuFolderIndex].Counter = value;
+        popupMenuButtonsList[menuFolderIndex].Announce(value);
 
     public void ClearContainer(Transform container)
     {
@@ -136,7 +136,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
             Widget<Label>(entry, "MapName").Text = Widget<Label>(MapPanel.MapOf(id), "MapName").Text;
             entry.Require<Button>().Clicked += () => mapPanel.CreateMapPanel(id);
         }
-        mapBtn.Require<CircleButtonWithCounter>().Counter = ids.Count;
+        mapBtn.Require<CircleButtonWithCounter>().Announce(ids.Count);
     }
 
     /// <summary>Shows or hides the wardrobe button's mark for new clothes, whichever they are.</summary>

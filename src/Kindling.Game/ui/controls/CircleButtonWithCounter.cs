@@ -31,6 +31,13 @@ public sealed class CircleButtonWithCounter : MainRefs
 
     protected override void OnCreate() => go1.SetActive(false);
 
+    /// <summary>Sets the counter and brings the badge in line, so that a new entry in a folded menu is noticed.</summary>
+    public void Announce(int count)
+    {
+        Counter = count;
+        ShowHidePanelsContainer(go3.IsActive);
+    }
+
     public void ShowHidePanelsContainer(bool b)
     {
         go3.SetActive(b);
