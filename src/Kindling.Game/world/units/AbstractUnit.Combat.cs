@@ -44,6 +44,14 @@ public abstract partial class AbstractUnit
         OnHealthChanged?.Invoke(-(int)damage, health);
     }
 
+    /// <summary>For a change that is no blow, such as healing.</summary>
+    public void SetHealth(int value)
+    {
+        var change = value - health;
+        health = value;
+        OnHealthChanged?.Invoke(change, health);
+    }
+
     public virtual void Die()
     {
         SetActionTypeForced(UnitActionType.idler);
@@ -85,10 +93,8 @@ public abstract partial class AbstractUnit
 
     protected void Revive(float maxHealth)
     {
-        var before = health;
-        health = (int)maxHealth;
         agent.Enabled = true;
-        OnHealthChanged?.Invoke(health - before, health);
+        SetHealth((int)maxHealth);
     }
 
     protected void DestroyHealthBar()
