@@ -1,4 +1,4 @@
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 public sealed class LayoutTests : IDisposable
 {
@@ -12,9 +12,20 @@ public sealed class LayoutTests : IDisposable
     [InlineData(1f, Alignment.Bottom, 44f, 15f, 69f)]
     [InlineData(0f, Alignment.Bottom, 15f, 44f, 69f)]
     [InlineData(0f, Alignment.Top, -44f, -15f, 69f)]
-    public void A_column_stacks_away_from_its_pivot(float pivot, Alignment alignment, float first, float second, float height)
+    public void A_column_stacks_away_from_its_pivot(
+        float pivot,
+        Alignment alignment,
+        float first,
+        float second,
+        float height
+    )
     {
-        var column = new MyVerticalLayoutGroup { padding = new(0, 10, 0, 5), spacing = 4, childAlignment = alignment };
+        var column = new MyVerticalLayoutGroup
+        {
+            padding = new(0, 10, 0, 5),
+            spacing = 4,
+            childAlignment = alignment,
+        };
         var children = Show(column, new(0.5f, pivot), Box(100, 20), Box(60, 30));
         Assert.Equal([first, second], children.Select(child => child.LocalPosition.Y));
         Assert.Equal((100, height), (column.PreferredWidth, column.PreferredHeight));
@@ -27,7 +38,12 @@ public sealed class LayoutTests : IDisposable
     [InlineData(Alignment.BottomLeft, -75f, -20f, -40f)]
     public void A_row_lines_up_from_the_left(Alignment alignment, float first, float second, float y)
     {
-        var row = new MyHorizontalLayoutGroup { padding = new(2, 0, 3, 0), spacing = 5, childAlignment = alignment };
+        var row = new MyHorizontalLayoutGroup
+        {
+            padding = new(2, 0, 3, 0),
+            spacing = 5,
+            childAlignment = alignment,
+        };
         var children = Show(row, new(0.5f), Box(40, 20), Box(60, 20));
         Assert.Equal([new(first, y), new(second, y)], children.Select(child => child.LocalPosition.XY));
         Assert.Equal(115, row.PreferredWidth);
@@ -54,7 +70,12 @@ public sealed class LayoutTests : IDisposable
     [InlineData(0.5f, Anchor.Left, -50f, 67f)]
     public void A_measure_covers_its_children_where_they_are(float pivot, Anchor anchor, float y, float height)
     {
-        var measure = new CalculateChildrenLayouts { calculateHeight = true, calculateWidth = true, padding = new(1, 3, 2, 7) };
+        var measure = new CalculateChildrenLayouts
+        {
+            calculateHeight = true,
+            calculateWidth = true,
+            padding = new(1, 3, 2, 7),
+        };
         Show(measure, new(0.5f, pivot), Box(40, 20, anchor, new(10, 0)), Box(40, 20, anchor, new(70, y)));
         Assert.Equal(new(113, height), measure.CheckLayouts());
     }
@@ -72,8 +93,21 @@ public sealed class LayoutTests : IDisposable
         game.ExpectError("Anchor of 'Box' must be left");
     }
 
-    private static SceneObject Box(float width, float height, Anchor anchor = Anchor.Center, Vector2 offset = default) =>
-        new("Box", new ScreenRect { Size = new(width, height), Anchor = anchor, Offset = offset });
+    private static SceneObject Box(
+        float width,
+        float height,
+        Anchor anchor = Anchor.Center,
+        Vector2 offset = default
+    ) =>
+        new(
+            "Box",
+            new ScreenRect
+            {
+                Size = new(width, height),
+                Anchor = anchor,
+                Offset = offset,
+            }
+        );
 
     private IReadOnlyList<Transform> Show(Component layout, Vector2 pivot, params SceneObject[] children)
     {
