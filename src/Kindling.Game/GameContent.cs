@@ -27,7 +27,7 @@ public static class GameContent
         // The loading scene comes first in the build, and the levels follow it.
         var build = runtime.Content.Settings.Build;
         if (build.IndexOf(scene ?? "") is > 0 and var place)
-            runtime.Store.SetInt("sceneIndex", place - 1);
+            LevelIndex.Stored = place - 1;
         runtime.OpenScene(scene ?? build.FirstOrDefault(""));
     }
 }

@@ -48,7 +48,7 @@ public sealed class SceneLoader : Component, IChecked
             Show(Scalar.Clamp01(operation.Progress / BuiltProgress));
             yield return Wait.NextFrame;
         }
-        Owner.Destroy();
+        Owner.DestroyNow();
     }
 
     private void Show(float progress)
