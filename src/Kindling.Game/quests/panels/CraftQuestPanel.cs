@@ -21,7 +21,7 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
         Widget<Image>("QuestIcon").Sprite = Entry<Sprite>(obj, 0) ?? Widget<Image>("QuestIcon").Sprite;
         OptionalWidget<Label>(Owner, "Message")?.Text = Entry<string>(obj, 1) ?? "";
 
-        storage = (AbstractStorage)main.GetCraftItemImprovement(ResourceType.resourcesStorage)!;
+        storage = main.ResourcesStorage;
         ShowNeeds(Entry<List<CollectablesItemCount>>(obj, 2) ?? []);
         main.Player.AddResourceObserver(this);
         storage.AddResourceObserver(this);
@@ -44,8 +44,9 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
 
     private void ShowNeeds(List<CollectablesItemCount> amounts)
     {
+        // A container's price also names its tools, which the storage would always count as missing.
         var needs = amounts
-            .Where(amount => amount.resourceType is not (ResourceType.none or ResourceType.unknown))
+            .Where(amount => storage.CanStorageKeepThisResource(amount.resourceType))
             .DistinctBy(amount => amount.resourceType)
             .ToList();
         needPair = needs.ToDictionary(need => need.resourceType, need => need.count);
