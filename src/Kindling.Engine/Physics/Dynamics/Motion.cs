@@ -12,6 +12,10 @@ internal sealed class Motion
     private const float Friction = 0.6f;
     private const float SpinDamping = 0.02f;
 
+    private const float RestingSpeed = 0.15f;
+    private const float RestingSpin = 0.6f;
+    private const float SecondsToRest = 0.3f;
+
     // Whatever still rolls or twitches after this many seconds of contact is braked harder and harder.
     private const float BrakingStarts = 1.5f;
     private const float BrakingPerSecond = 0.2f;
@@ -45,10 +49,7 @@ internal sealed class Motion
             thinnest = MathF.Min(thinnest, part.Volume.InnerRadius);
         }
 
-        Rigid = solver.CreateRigidBody();
-        Rigid.Friction = Friction;
-        Rigid.DeactivationTime = TimeSpan.FromSeconds(0.3);
-        Rigid.DeactivationThreshold = (0.4f, 0.15f);
+        Rigid = CreateRigid(solver);
         FollowTransform();
         foreach (var part in parts)
             shapes.Attach(Rigid, part.Collider, part.Volume with { Center = part.Volume.Center - massOffset });
@@ -64,6 +65,15 @@ internal sealed class Motion
     public bool IsAwake { get; private set; }
     public Vector3 Velocity => Rigid.Data.Velocity;
     public Vector3 Spin => Rigid.Data.AngularVelocity;
+
+    public static RigidBody CreateRigid(World solver)
+    {
+        var rigid = solver.CreateRigidBody();
+        rigid.Friction = Friction;
+        rigid.DeactivationTime = TimeSpan.FromSeconds(SecondsToRest);
+        rigid.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        return rigid;
+    }
 
     /// <summary>Whether the body's colliders are still those that it was made from.</summary>
     public bool Fits()
