@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kindling.Game;
 
 namespace Kindling.Workshop;
 

@@ -14,7 +14,7 @@ public sealed class QuestData
     public Vector4 rect;
 
     /// <summary>The key of the stored state, kept because every frame asks for it.</summary>
-    internal string FullTag { get; set; } = "";
+    public string FullTag { get; internal set; } = "";
 
     internal bool HasGoalTestFailed { get; set; }
 }

@@ -1,5 +1,4 @@
 using Kindling.Desktop.Hosting;
-using Kindling.Game;
 
 namespace Kindling.Workshop.Shots;
 

@@ -1,0 +1,56 @@
+namespace Kindling.Workshop.Play;
+
+/// <summary>All that the player owns at one moment, as counts by name. What is wrong with it goes to the error log.</summary>
+internal sealed class Holdings
+{
+    private readonly Dictionary<string, float> counts = [];
+
+    public static Holdings Of(Level level)
+    {
+        var holdings = new Holdings();
+        var inventory = level.Main.savingManager.inventorySavingData;
+        foreach (var (kind, amount) in inventory.inventoryList)
+            holdings.Add($"{kind} {amount.resourceType}", amount.count);
+        foreach (var found in inventory.resourceTypeIDsList)
+            holdings.Add($"{found.type} {found.id}", 1);
+        foreach (var carried in level.Player.collectedList)
+            holdings.Add($"carried {carried.resourceType}", carried.count);
+        foreach (var stored in level.Main.storageList.SelectMany(storage => storage.GetItemsList()))
+            holdings.Add($"stored {stored.resourceType}", stored.count);
+        foreach (var item in level.Main.craftObjectsList)
+            holdings.Add($"level of {item.id}", item.level);
+        return holdings;
+    }
+
+    /// <summary>
+    /// For after a quit. The steps are compared with the store rather than with the next start, at which the story may
+    /// rightly reset some of them.
+    /// </summary>
+    public static void ReportUnstoredSteps(Level level)
+    {
+        var stored = level.Game.Store.Load<QuestsSavingData>(nameof(QuestsSavingData))?.questPair ?? [];
+        foreach (var (tag, state) in level.Main.savingManager.questsSavingData.questPair)
+        {
+            if (state != stored.GetValueOrDefault(tag))
+                Log.Error($"The quit stored {tag} as {stored.GetValueOrDefault(tag)} while it was {state}.");
+        }
+    }
+
+    public void ReportChanges(Holdings later)
+    {
+        foreach (var name in counts.Keys.Union(later.counts.Keys))
+        {
+            var (before, after) = (counts.GetValueOrDefault(name), later.counts.GetValueOrDefault(name));
+            if (before != after)
+                Log.Error($"A restart changed {name} from {before} to {after}.");
+        }
+    }
+
+    public void ReportUnsoundCounts()
+    {
+        foreach (var (name, count) in counts.Where(held => held.Value < 0 || !float.IsFinite(held.Value)))
+            Log.Error($"The count of {name} is {count}.");
+    }
+
+    private void Add(string name, float count) => counts[name] = counts.GetValueOrDefault(name) + count;
+}

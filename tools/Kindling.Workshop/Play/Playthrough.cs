@@ -1,0 +1,188 @@
+using System.Diagnostics;
+using Kindling.Desktop.Hosting;
+
+namespace Kindling.Workshop.Play;
+
+/// <summary>One run through the game, over as many starts of it as the plan's interruptions bring.</summary>
+internal sealed class Playthrough(PlayPlan plan) : IDisposable
+{
+    private const float PatienceSeconds = 300;
+
+    private readonly ContentLibrary content = GameContent.Open();
+    private readonly System.Random chance = new(plan.Seed);
+    private readonly SavesInMemory memory = new();
+    private readonly PlayerFolder? folder = plan.SaveFolder != null ? new(plan.SaveFolder) : null;
+    private readonly Spectator? spectator = plan.ShowsWindow || plan.ShotsFolder != null ? new(plan) : null;
+    private readonly HashSet<string> errors = [];
+    private readonly HashSet<string> stepsSeenDone = [];
+    private Runtime game = null!;
+    private Level? level;
+    private Autoplayer? autoplayer;
+    private Monkey? monkey;
+    private Holdings? heldAtQuit;
+    private double seconds;
+    private double lastProgress;
+    private double monkeySecondsLeft = plan.MonkeySeconds;
+    private double nextRestart;
+    private double nextCrash;
+    private int errorCount;
+    private int restarts;
+    private int levelsDone;
+
+    /// <summary>Raised after each frame of a level.</summary>
+    public event Action<Level>? Played;
+
+    private float FrameSeconds => 1f / plan.FramesPerSecond;
+    private int LevelsWanted => plan.Levels ?? (plan.Scene != null ? 1 : content.Settings.Build.Count - 1);
+
+    // The last level is only left behind once the next has come up soundly.
+    private bool IsFinished => levelsDone >= LevelsWanted && level is { HasEnded: false } && seconds - lastProgress > 2;
+
+    public PlayResult Run()
+    {
+        var clock = Stopwatch.StartNew();
+        (nextRestart, nextCrash) = (Draw(plan.RestartEvery), Draw(plan.CrashEvery));
+        Start();
+        while (!IsFinished && seconds - lastProgress < PatienceSeconds && spectator is not { IsAskedToClose: true })
+        {
+            RunFrame();
+            if (seconds >= Math.Min(nextRestart, nextCrash))
+                Interrupt();
+        }
+        var isFinished = IsFinished;
+        if (!isFinished)
+        {
+            Console.WriteLine($"Stuck in {game.Scene.Name}. {autoplayer?.Describe()}");
+            spectator?.Shoot(game, "stuck");
+        }
+        Quit();
+        return new(
+            isFinished,
+            levelsDone,
+            Math.Round(seconds, 1),
+            Math.Round(clock.Elapsed.TotalSeconds, 1),
+            restarts,
+            errorCount,
+            game.Store.Game.Hash
+        );
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        folder?.Dispose();
+        spectator?.Dispose();
+    }
+
+    private double Draw(float? meanGap) => seconds + (meanGap * 2 * chance.NextDouble() ?? double.PositiveInfinity);
+
+    private void Start()
+    {
+        var options = new RuntimeOptions
+        {
+            Content = content,
+            Saves = memory,
+            Seed = chance.Next(),
+        };
+        game = folder?.Start(options) ?? new Runtime(options);
+        game.Logged += Note;
+        (level, autoplayer, monkey) = (null, null, null);
+        GameContent.Begin(game, levelsDone == 0 ? plan.Scene : null);
+    }
+
+    private void RunFrame()
+    {
+        if (level is { HasEnded: false })
+            Act();
+        spectator?.BeforeFrame(game, level);
+        game.RunFrame(FrameSeconds);
+        seconds += FrameSeconds;
+        if (level?.Scene != game.Scene && game.Scene.Name != content.Settings.Build[0])
+            Arrive();
+        if (level is { HasEnded: false })
+            Played?.Invoke(level);
+    }
+
+    private void Act()
+    {
+        if (monkeySecondsLeft <= 0 || levelsDone >= LevelsWanted)
+        {
+            autoplayer!.Act();
+            return;
+        }
+        monkey!.Act();
+        monkeySecondsLeft -= FrameSeconds;
+        lastProgress = seconds;
+    }
+
+    private void Arrive()
+    {
+        level = new(game);
+        var hands = new Hands(level);
+        (autoplayer, monkey) = (new(level, hands, chance, plan.BuysAdFree), new(level, hands, chance));
+        level.Main.OnSceneLevelComlete += _ => Leave();
+        level.Main.questsManager.OnQuestComplete += step =>
+        {
+            if (stepsSeenDone.Add($"{game.Scene.Name} {step.blockPart.tag}"))
+                lastProgress = seconds;
+            if (Environment.GetEnvironmentVariable("TRACE") != null)
+                Console.WriteLine($"{seconds, 7:0.0} done {step.blockPart.tag} {step.blockPart.header}");
+        };
+        heldAtQuit?.ReportChanges(Holdings.Of(level));
+        heldAtQuit = null;
+        if (plan.Scene != null && level.Main.GetSceneIndex() > 0 && level.Main.LevelOf(ResourceType.axe) == 0)
+        {
+            ResourceType[] tools = [ResourceType.axe, ResourceType.bat, ResourceType.crowbar, ResourceType.pickaxe];
+            level.Main.After(
+                0.3f,
+                () =>
+                {
+                    foreach (var tool in tools.Take(2 * level.Main.GetSceneIndex()))
+                        level.Main.GetCraftItemImprovement(tool)!.StartAssembling(0, 1);
+                    level.Main.shopHandler.OnProductBuy("backpack_Level_1");
+                    level.Main.ui.clothPanel.RecieveClothAnywhere("backpack_Level_1", true);
+                }
+            );
+        }
+    }
+
+    private void Leave()
+    {
+        Console.WriteLine($"Finished {game.Scene.Name} at {seconds:0} s.");
+        level!.HasEnded = true;
+        levelsDone++;
+        (lastProgress, monkeySecondsLeft) = (seconds, plan.MonkeySeconds);
+    }
+
+    private void Interrupt()
+    {
+        if (nextRestart <= nextCrash)
+        {
+            Quit();
+            heldAtQuit = level is { HasEnded: false } ? Holdings.Of(level) : heldAtQuit;
+            if (level is { HasEnded: false })
+                Holdings.ReportUnstoredSteps(level);
+            nextRestart = Draw(plan.RestartEvery);
+        }
+        else
+            nextCrash = Draw(plan.CrashEvery);
+        game.Dispose();
+        restarts++;
+        Start();
+    }
+
+    private void Quit()
+    {
+        game.Quit();
+        game.RunFrame(FrameSeconds);
+    }
+
+    private void Note(LogEntry entry)
+    {
+        if (!entry.IsError)
+            return;
+        errorCount++;
+        if (errors.Add(entry.Text))
+            Console.WriteLine($"Error at {seconds:0.0} s in {game.Scene.Name}: {entry.Text}");
+    }
+}

@@ -1,0 +1,71 @@
+namespace Kindling.Workshop.Play;
+
+/// <summary>Walks to an errand and stands there. When nothing comes of that, it tries from another side.</summary>
+internal sealed class Walker(Level level, Hands hands, Reachability reach, System.Random chance)
+{
+    private const float CornerReach = 0.3f;
+    private const float RerouteSeconds = 0.6f;
+    private const float PatienceSeconds = 1.5f;
+    private const int MostTries = 4;
+
+    private readonly NavPath path = new();
+    private Component? target;
+    private Vector3? detour;
+    private int corner;
+    private int tries;
+    private double nextRoute;
+    private (Vector3 Position, double Time) lastStirred;
+
+    private bool IsWorking =>
+        level.Player.unitActionType is UnitActionType.looting or UnitActionType.attack
+        || (level.Player.unitAction is MainPersonHackAction { nearLootContainer: { } near } && near.IsInHackProcess())
+        || target?.Get<AbstractContainer>() is { } container && container.IsInHackProcess()
+        || !level.Ui.joystick.isActive;
+
+    public void Pursue(Errand errand)
+    {
+        if (errand.Target != target)
+            (target, detour, tries, nextRoute, lastStirred) = (
+                errand.Target,
+                null,
+                0,
+                0,
+                (level.Position, Time.Elapsed)
+            );
+        if (IsWorking || level.Position.DistanceTo(lastStirred.Position) > 0.4f)
+            lastStirred = (level.Position, Time.Elapsed);
+        else if (Time.Elapsed - lastStirred.Time > PatienceSeconds)
+            TryAgain();
+
+        if (detour is { } aside)
+            detour = StepToward(aside) ? aside : null;
+        else if (reach.IsThere(errand, level.Position, slack: -0.15f) || !StepToward(target.Transform.Position))
+            hands.LetGo();
+    }
+
+    private void TryAgain()
+    {
+        var side = Quaternion.FromEuler(0, chance.NextSingle() * 360, 0) * Vector3.Forward;
+        detour = detour == null ? (level.Position + target!.Transform.Position) / 2 + side * 2.5f : null;
+        (nextRoute, lastStirred) = (0, (level.Position, Time.Elapsed));
+        if (++tries % MostTries == 0)
+            reach.Shelve(target!);
+    }
+
+    /// <summary>Answers false when there is no way on from here.</summary>
+    private bool StepToward(Vector3 goal)
+    {
+        if (Time.Elapsed >= nextRoute)
+        {
+            level.Game.Navigation.FindPath(level.Position, goal, path);
+            (corner, nextRoute) = (0, Time.Elapsed + RerouteSeconds);
+        }
+        while (corner < path.Corners.Count && (path.Corners[corner] - level.Position).Flat.Length() < CornerReach)
+            corner++;
+        if (corner < path.Corners.Count)
+            hands.Walk(path.Corners[corner] - level.Position);
+        else if (detour != null)
+            nextRoute = 0;
+        return corner < path.Corners.Count;
+    }
+}
