@@ -38,7 +38,7 @@ internal sealed class AssetShelf(ContentLibrary content)
         var asset =
             type == typeof(Template)
                 ? new Template(new(""))
-                : (Asset?)reader.Create(TypeCatalog.FamilyOf(type), fields);
+                : (Asset?)reader.Create(fields["type"] == null ? type : TypeCatalog.FamilyOf(type), fields);
         if (asset == null)
             return null;
         if (unfinished.Count > ObjectBuilder.DeepestNesting)

@@ -1,6 +1,4 @@
-using Kindling.Game;
-
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 /// <summary>What a <see cref="TestLevel"/> is made of. The texts are content: lists of objects.</summary>
 public sealed record LevelPlan

@@ -1,4 +1,4 @@
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 // Steering the player with the pointer on the joystick.
 public sealed partial class TestLevel

@@ -1,6 +1,4 @@
-using Kindling.Game;
-
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 /// <summary>
 /// A small level made of the game's real templates, started through the loading scene: a meadow 60 m across with the
