@@ -185,6 +185,13 @@ public sealed class AnimationTests
         Assert.Contains(expected, Assert.Throws<ContentException>(() => content.Get<Template>("test/figure")).Message);
     }
 
+    [Fact]
+    public void A_full_check_finds_the_event_that_no_component_answers()
+    {
+        var fault = Assert.Single(Content(Clips).Check(), fault => $"{fault}".Contains("event"));
+        Assert.Contains("Missing", $"{fault}");
+    }
+
     private static ContentLibrary Content(string clips) =>
         TestRuntime.Content(
             ("animation/clips/test.yaml", clips),

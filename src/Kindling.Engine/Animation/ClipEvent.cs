@@ -9,8 +9,6 @@ public sealed class ClipEvent(string operation, float? argument) : IReadable
     // Worked out once for each class, so that raising the event allocates nothing.
     private readonly Dictionary<Type, (MethodInfo? Method, object?[] Arguments)> calls = [];
 
-    public string Operation => operation;
-
     public static object? Read(Node node, ContentReader reader) =>
         (node, (node as TextNode)?.Text.Split(' ')) switch
         {
@@ -21,6 +19,10 @@ public sealed class ClipEvent(string operation, float? argument) : IReadable
             ),
             _ => reader.Expected(node, "the name of an operation, and perhaps a number"),
         };
+
+    public override string ToString() => operation;
+
+    internal bool IsAnsweredBy(Type component) => CallOn(component).Method != null;
 
     /// <summary>Calls every component that has the operation. A figure in a film may well have none.</summary>
     internal void Raise(SceneObject animated)

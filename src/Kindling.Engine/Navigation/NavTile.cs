@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Kindling.Engine.Navigation;
 
 /// <summary>
 /// A square of the walkable area, as a height and a clearance at each node of a fine grid. Clearance is the distance to
 /// the nearest edge or wall. Neighbouring tiles both hold the nodes along their border.
 /// </summary>
+/// <remarks>Its loops run as a level loads, too soon to wait for the runtime to find them hot.</remarks>
 internal sealed class NavTile(Cell place)
 {
     public const float Spacing = 0.25f;
@@ -71,6 +74,7 @@ internal sealed class NavTile(Cell place)
     /// Lowers the clearance about a volume, where it reaches between two heights above the floor. The distances are
     /// exact, so a wall is as smooth at one angle as at another.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Carve(float[] clearance, in Volume volume, float lowest, float highest)
     {
         var bounds = volume.Bounds;
@@ -108,6 +112,7 @@ internal sealed class NavTile(Cell place)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Flood(int start, ushort patch, float leastClearance, Span<int> queue)
     {
         var count = 0;
@@ -127,6 +132,7 @@ internal sealed class NavTile(Cell place)
         }
         return count;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void Visit(int node, Span<int> queue)
         {
             if (Patches[node] != 0 || Clearance[node] < leastClearance)

@@ -131,6 +131,26 @@ public sealed class SurfaceTests
         Assert.Equal([true, true, false], new[] { 0, 9, 11 }.Select(x => IsWalkable(yard, new(x, 0, 0))));
     }
 
+    [Fact]
+    public void Loot_on_a_leash_that_is_thrown_at_the_river_or_onto_a_crate_ends_within_reach()
+    {
+        using var yard = new Yard();
+        yard.Land(River);
+        yard.Box(new(-8, 0.5f, 0), new(2.5f, 1, 2.5f));
+        yard.Surface();
+        var loot = new List<Body>();
+        for (var i = 0; i < 12; i++)
+        {
+            loot.Add(yard.Loose(new(-5, 1.5f, 0), new BoxCollider { Size = new(0.3f) }));
+            loot[i].Owner.Add(new NavLeash());
+            loot[i].Velocity = new(i - 5, 4, 0);
+        }
+
+        yard.SecondsUntil(() => loot.All(piece => piece.IsAtRest), limit: 6);
+
+        Assert.All(loot, piece => Assert.True(yard.Navigation.TrySample(piece.Transform.Position, 1.4f, out _)));
+    }
+
     private static bool IsWalkable(Yard yard, Vector3 point) => yard.Navigation.TrySample(point, 0.2f, out _);
 
     private static float River(Vector2 place) => MathF.Min(MathF.Abs(place.X) / 2 - 1.5f, 0);

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Kindling.Engine.Navigation;
 
 /// <summary>The one floor that there is at each node of a tile and of the margin about it, and whether it can be walked.</summary>
+/// <remarks>Its loops run as a level loads, too soon to wait for the runtime to find them hot.</remarks>
 internal sealed class FloorPlan(Walker walker)
 {
     public const int Side = NavTile.Side + 2 * NavTile.Margin;
@@ -49,6 +52,7 @@ internal sealed class FloorPlan(Walker walker)
         );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LayGround(ISolidGround ground, NavSource source)
     {
         var (min, max) = NodesWithin(source.Bounds);
@@ -62,6 +66,7 @@ internal sealed class FloorPlan(Walker walker)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CloseSlopes()
     {
         var mostRise = MathF.Tan(walker.SteepestSlope * Scalar.RadiansPerDegree) * 2 * NavTile.Spacing;
@@ -108,6 +113,7 @@ internal sealed class FloorPlan(Walker walker)
     }
 
     /// <summary>Of two floors that are more than a step apart, the rim of the higher is closed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CloseLedges()
     {
         for (var node = Side; node < Side * (Side - 1); node++)
@@ -122,6 +128,7 @@ internal sealed class FloorPlan(Walker walker)
 
     private bool IsAbove(int node, int other) => IsOpen[other] && Heights[node] - Heights[other] > walker.StepHeight;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CloseOutside(Bounds limits)
     {
         var inside = NodesWithin(limits);

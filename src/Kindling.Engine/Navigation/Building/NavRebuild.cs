@@ -8,7 +8,7 @@ public sealed class NavRebuild
 {
     private const int TilesPerFrame = 2;
 
-    // No level is larger, and the memory for one that was would be.
+    // No level is larger. A stray collider must not make the grid so.
     private static readonly Bounds Widest = Bounds.Around(Vector3.Zero, new(600));
 
     private readonly List<NavSource> sources;

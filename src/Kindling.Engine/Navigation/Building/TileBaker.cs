@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Kindling.Engine.Navigation;
 
 /// <summary>Makes tiles from sources: first the floor, then the distance to its edges, then what stands on it.</summary>
+/// <remarks>Its loops run as a level loads, too soon to wait for the runtime to find them hot.</remarks>
 internal sealed class TileBaker(Walker walker)
 {
     private const int Side = FloorPlan.Side;
@@ -13,6 +16,7 @@ internal sealed class TileBaker(Walker walker)
     private readonly int[] alongRow = new int[Side * Side];
     private readonly float[] toEdge = new float[Side * Side];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public NavTile Bake(Cell place, List<NavSource> sources, Bounds limits)
     {
         var tile = new NavTile(place);
@@ -42,6 +46,7 @@ internal sealed class TileBaker(Walker walker)
         return tile;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MeasureAlongRows()
     {
         var isOpen = floor.IsOpen;
@@ -54,6 +59,7 @@ internal sealed class TileBaker(Walker walker)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MeasureAcrossRows()
     {
         for (var z = NavTile.Margin - 1; z <= Side - NavTile.Margin; z++)
@@ -75,6 +81,7 @@ internal sealed class TileBaker(Walker walker)
     }
 
     /// <summary>The distances are smoothed, so that a shore is not felt as a flight of steps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(NavTile tile)
     {
         for (var z = 0; z < NavTile.Side; z++)

@@ -50,10 +50,18 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     public Vector3 Extreme(Vector3 direction) =>
         Center + Rotation * Vector3.CopySign(Core, Quaternion.Conjugate(Rotation) * direction) + direction * Radius;
 
-    public bool Overlaps(in Volume other) =>
-        other.IsSphere ? DistanceTo(other.Center) <= other.Radius
-        : IsSphere ? other.DistanceTo(Center) <= Radius
-        : NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
+    public bool Overlaps(in Volume other)
+    {
+        // The balls in and about the other settle most cases, and every case of a sphere.
+        if (Vector3.DistanceSquared(Center, other.Center) <= other.Radius * other.Radius)
+            return true;
+        var distance = DistanceTo(other.Center);
+        if (distance <= other.InnerRadius)
+            return true;
+        return distance <= other.OuterRadius
+            && other.DistanceTo(Center) <= OuterRadius
+            && (IsSphere || NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center));
+    }
 
     /// <summary>A ray that starts inside does not hit.</summary>
     public bool Raycast(Ray ray, out float distance, out Vector3 normal)

@@ -14,6 +14,8 @@ internal sealed class CollisionTracker : ContactTracker<ICollisionListener>
 
     public void FinishStep() => EndUnconfirmed();
 
+    protected override bool IsListening(Collider collider) => collider.State.HearsCollisions;
+
     protected override bool WasTested(Contact contact) =>
         IsMoving(contact) || !(contact.One.State.IsLoose || contact.Other.State.IsLoose);
 

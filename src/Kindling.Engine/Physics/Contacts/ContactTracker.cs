@@ -5,7 +5,7 @@ internal abstract class ContactTracker<TListener>
     where TListener : class
 {
     private readonly List<Contact> contacts = [];
-    private readonly Dictionary<(int, int), Contact> byPair = [];
+    private readonly Dictionary<Pair, Contact> byPair = [];
 
     protected enum Phase
     {
@@ -39,7 +39,7 @@ internal abstract class ContactTracker<TListener>
         return contact;
     }
 
-    protected bool AreTouching(Collider one, Collider other) => byPair.ContainsKey(PairOf(one, other));
+    protected Contact? ContactOf(Collider one, Collider other) => byPair.GetValueOrDefault(PairOf(one, other));
 
     /// <summary>Ends the contacts that this step had reason to confirm and did not.</summary>
     protected void EndUnconfirmed()
@@ -52,13 +52,15 @@ internal abstract class ContactTracker<TListener>
         }
     }
 
+    protected abstract bool IsListening(Collider collider);
+
     protected abstract bool WasTested(Contact contact);
 
     protected abstract void Tell(TListener listener, Phase phase, Contact contact, Collider other);
 
     // A collider that is switched off and on again has a new order, so its contacts begin anew.
-    private static (int, int) PairOf(Collider one, Collider other) =>
-        (Math.Min(one.Order, other.Order), Math.Max(one.Order, other.Order));
+    private static Pair PairOf(Collider one, Collider other) =>
+        new(Math.Min(one.Order, other.Order), Math.Max(one.Order, other.Order));
 
     /// <summary>Answers whether the contact lasts.</summary>
     private bool Report(Contact contact)
@@ -79,6 +81,8 @@ internal abstract class ContactTracker<TListener>
 
     private void TellOwner(Collider collider, Phase phase, Contact contact, Collider other)
     {
+        if (collider.State.IsPresent && !IsListening(collider))
+            return;
         var components = collider.Owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -96,11 +100,13 @@ internal abstract class ContactTracker<TListener>
         }
     }
 
-    protected sealed class Contact(Collider one, Collider other, (int, int) pair)
+    protected readonly record struct Pair(int LowerOrder, int HigherOrder);
+
+    protected sealed class Contact(Collider one, Collider other, Pair pair)
     {
         public Collider One => one;
         public Collider Other => other;
-        public (int, int) Pair => pair;
+        public Pair Pair => pair;
         public bool IsNew { get; set; } = true;
         public bool IsConfirmed { get; set; }
         public bool HasEnded { get; set; }

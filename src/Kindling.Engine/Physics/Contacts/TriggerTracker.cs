@@ -31,6 +31,8 @@ internal sealed class TriggerTracker(PhysicsWorld world) : ContactTracker<ITrigg
         moved.Clear();
     }
 
+    protected override bool IsListening(Collider collider) => collider.State.HearsTriggers;
+
     protected override bool WasTested(Contact contact) =>
         contact.One.MovedFrom != null || contact.Other.MovedFrom != null;
 
@@ -61,13 +63,12 @@ internal sealed class TriggerTracker(PhysicsWorld world) : ContactTracker<ITrigg
             world.Solids.Collect(reach, nearby);
         foreach (var other in nearby)
         {
-            if (
-                AreReported(state, other.State)
-                && (
-                    other.Overlaps(state.Volume)
-                    || (!AreTouching(collider, other) && Passed(from, state.Volume, strides, other))
-                )
-            )
+            if (!AreReported(state, other.State))
+                continue;
+            var known = ContactOf(collider, other);
+            if (known is { IsConfirmed: true })
+                continue;
+            if (other.Overlaps(state.Volume) || (known == null && Passed(from, state.Volume, strides, other)))
                 Confirm(collider, other);
         }
     }

@@ -17,8 +17,8 @@ internal sealed class Motion
     private const float SecondsToRest = 0.3f;
 
     // Whatever still rolls or twitches after this many seconds of contact is braked harder and harder.
-    private const float BrakingStarts = 1.5f;
-    private const float BrakingPerSecond = 0.2f;
+    private const float BrakingStarts = 1;
+    private const float BrakingPerSecond = 0.3f;
 
     // Colliders that were switched off leave a body falling for ever.
     private const float Abyss = -200;

@@ -72,7 +72,10 @@ internal sealed partial class Simulation : IDisposable
     {
         if (unsynced.Count > 0)
             SyncBodies();
-        if (isAnyAwake || fixtures.StaleCount > MostStaleFixtures)
+        var isLoading = fixtures.StaleCount > MostStaleFixtures;
+        if (isLoading)
+            BareSolver.Rehearse();
+        if (isAnyAwake || isLoading)
             fixtures.Refresh();
         if (!isAnyAwake)
             return false;

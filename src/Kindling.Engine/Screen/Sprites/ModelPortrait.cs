@@ -5,9 +5,9 @@ internal sealed class ModelPortrait(Sprite sprite, Mesh mesh)
 {
     private const int LargeBitmap = 300;
 
-    private static readonly Vector3 TowardLight = new Vector3(-0.45f, 0.7f, -0.55f).Normalized;
-    private static readonly Color Shade = new(0.66f, 0.66f, 0.78f);
-    private static readonly Color Sun = new(1.14f, 1.12f, 1.06f);
+    private static readonly Vector3 TowardLight = new Vector3(-0.4f, 0.6f, -0.7f).Normalized;
+    private static readonly Color Shade = new(0.72f, 0.71f, 0.82f);
+    private static readonly Color Sun = new(1.2f, 1.18f, 1.12f);
 
     private readonly Quaternion toView = Quaternion.Inverse(Quaternion.FromEuler(sprite.View + new Vector3(0, 180, 0)));
 

@@ -1,7 +1,7 @@
 namespace Kindling.Game;
 
 /// <summary>The seller's stall.</summary>
-public sealed class SellerInteraction : AbstractInteractObject
+public sealed class SellerInteraction : AbstractInteractObject, IChecked
 {
     public const string Icon = "SellerImage";
 
@@ -15,5 +15,11 @@ public sealed class SellerInteraction : AbstractInteractObject
     {
         ui.sellerPanel.Init(Owner, SOData);
         soundMusic.PlaySound(SoundType.showSellerPopup);
+    }
+
+    public void Check(Inspection inspection)
+    {
+        foreach (var offer in SOData?.itemsList.Where(offer => SellerCardPanel.PriceOf(offer) == null) ?? [])
+            inspection.Fault($"the offer of {offer.produceResourceType} needs a price, as in \"5 log costs 40\"");
     }
 }
