@@ -140,18 +140,17 @@ public sealed class QuestRuntimeTests
             - { name: Exit, template: stations/quest, at: [3, 0], with: { step: quest_8100, system: 0 } }
             """
         );
+        first.WalkTo("Exit", within: 1);
         Travel(first);
         using var game = first.Restart();
         Assert.False(game.Object("Film").IsActive);
 
-        game.WalkTo("Start");
         Travel(game);
         game.RunUntilLevelIsUp();
         Assert.Equal(TestLevel.SecondScene, game.Scene.Name);
 
         static void Travel(TestLevel game)
         {
-            game.WalkTo("Exit", within: 1);
             game.RunSeconds(1);
             game.PressOnPanel("PopupFolder/OKButton");
             Assert.True(game.Object("Film").IsActive);

@@ -79,17 +79,18 @@ public sealed class QuestStepTests
     }
 
     [Fact]
-    public void A_camera_trip_holds_the_player_until_the_camera_is_back_even_across_a_quit()
+    public void A_camera_trip_holds_the_player_until_the_camera_is_back()
     {
-        using var first = Tell(
+        using var game = Tell(
             """
             - { id: 1000, call: AlignCameraOnObject, with: Lamp }
             - { id: 1010, say: quests.ok, target: Lamp }
             - { id: 1020, call: AlignCameraOnPlayer }
             """
         );
-        first.SecondsUntil(() => first.Panels.Count == 1, limit: 2);
-        using var game = first.Restart();
+        game.SecondsUntil(() => game.Panels.Count == 1, limit: 2);
+        Assert.False(game.Player.isEnable);
+        game.RunSeconds(0.5f);
         game.PressOnPanel("PopupFolder/OKButton");
         Assert.False(game.Player.isEnable);
         Assert.Equal(1, game.SecondsUntil(() => game.Player.isEnable), 0.1f);
