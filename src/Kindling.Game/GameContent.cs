@@ -24,6 +24,8 @@ public static class GameContent
     /// <summary>Opens the first scene of the build, or another. A level that is opened so becomes the current one.</summary>
     public static void Begin(Runtime runtime, string? scene = null)
     {
+        LanguagePanel.RestoreChoice();
+
         // The loading scene comes first in the build, and the levels follow it.
         var build = runtime.Content.Settings.Build;
         if (build.IndexOf(scene ?? "") is > 0 and var place)

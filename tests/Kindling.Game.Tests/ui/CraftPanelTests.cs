@@ -18,8 +18,8 @@ public sealed class CraftPanelTests : IDisposable
         game.GiveTool(axe);
         GiveDrawings(axe, DrawingsFor(2) + 1);
         GivePriceOf(axe, extra: 1);
-        var seconds = game.Main.GetCraftTime(game.Item(axe).GetSOData(), game.Item(axe));
         OpenCard(axe);
+        var seconds = game.Main.GetCraftTime(game.Item(axe).GetSOData(), game.Item(axe));
         game.Tap("CraftButton");
 
         Assert.False(game.Shows("CardPanel") || game.Shows("FinishNowBtnAds"));
