@@ -3,6 +3,8 @@ namespace Kindling.Game;
 /// <summary>Opens the game's content with the game's components known to it.</summary>
 public static class GameContent
 {
+    private const float NoticeSeconds = 10;
+
     /// <summary>The nearest <c>content</c> folder at or above the program's own.</summary>
     public static string DefaultFolder
     {
@@ -18,16 +20,27 @@ public static class GameContent
         }
     }
 
-    public static ContentLibrary Open(string? folder = null) =>
-        new(new ContentFolder(folder ?? DefaultFolder), typeof(GameContent).Assembly);
+    public static ContentLibrary Open(string? folder = null) => Open(new ContentFolder(folder ?? DefaultFolder));
+
+    public static ContentLibrary Open(IContentFiles files) => new(files, typeof(GameContent).Assembly);
 
     /// <summary>Opens the first scene of the build, or another. A level that is opened so becomes the current one.</summary>
     public static void Begin(Runtime runtime, string? scene = null)
     {
+        LanguagePanel.RestoreChoice();
+
         // The loading scene comes first in the build, and the levels follow it.
         var build = runtime.Content.Settings.Build;
         if (build.IndexOf(scene ?? "") is > 0 and var place)
             LevelIndex.Stored = place - 1;
+        runtime.Store.FirstFailed += () => ShowNotice(runtime.Content.Get<Template>("notices/cannot-save"));
         runtime.OpenScene(scene ?? build.FirstOrDefault(""));
+    }
+
+    private static void ShowNotice(Template template)
+    {
+        var notice = template.Spawn();
+        notice.SurvivesSceneChange = true;
+        notice.DestroyAfter(NoticeSeconds);
     }
 }

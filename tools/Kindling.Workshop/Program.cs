@@ -2,6 +2,7 @@ using System.CommandLine;
 using Kindling.Desktop.Hosting;
 using Kindling.Workshop;
 using Kindling.Workshop.Bench;
+using Kindling.Workshop.Edit;
 using Kindling.Workshop.Play;
 using Kindling.Workshop.Shots;
 
@@ -10,4 +11,5 @@ workshop.Add(CheckCommand.Create());
 workshop.Add(BenchCommand.Create());
 workshop.Add(ShotCommand.Create());
 workshop.Add(PlayCommand.Create());
+workshop.Add(EditCommand.Create());
 return Failures.Explained(workshop, args);

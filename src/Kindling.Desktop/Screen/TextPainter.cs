@@ -15,6 +15,12 @@ internal sealed class TextPainter(Atlas atlas)
             foreach (var letter in block.Letters)
                 Paint(block.Typeface, letter, topLeft - new Vector2(0, RimDrop * letter.FontSize), RimWidth, rimPen);
         }
+
+        // On a grey button the letters keep their colour: a price in red says why it cannot be pressed.
+        pen = pen with
+        {
+            IsGrey = false,
+        };
         foreach (var letter in block.Letters)
             Paint(
                 block.Typeface,

@@ -10,7 +10,7 @@ public sealed class Terms(ContentLibrary content)
     /// <summary>The code of the language in use. One that the game does not have is ignored.</summary>
     public string Language
     {
-        get => field ??= content.Settings.Languages.Keys.FirstOrDefault("");
+        get => field ??= DefaultLanguage;
         set
         {
             if (value == Language || !content.Settings.Languages.ContainsKey(value))
@@ -20,6 +20,12 @@ public sealed class Terms(ContentLibrary content)
         }
     }
 
+    public string DefaultLanguage => content.Settings.Languages.Keys.FirstOrDefault("");
+
+    /// <summary>Every term's text in the default language, as it stands now.</summary>
+    public Dictionary<string, string> DefaultTexts =>
+        Translations.ToDictionary(term => term.Key, term => term.Value.GetValueOrDefault(DefaultLanguage, ""));
+
     private Dictionary<string, Dictionary<string, string>> Translations => field ??= Read();
 
     public bool Has(string term) => Translations.ContainsKey(term);
@@ -27,33 +33,42 @@ public sealed class Terms(ContentLibrary content)
     /// <summary>The term's text in the language in use, or none when it has no translation.</summary>
     public string? Translate(string term) => Translations.GetValueOrDefault(term)?.GetValueOrDefault(Language);
 
+    /// <summary>For tools: adds or changes a term in memory.</summary>
+    public void SetDefaultText(string term, string text)
+    {
+        Translations.TryAdd(term, []);
+        Translations[term][DefaultLanguage] = text;
+    }
+
+    public string? FileOf(string term) =>
+        content.Definitions.PathsIn(Folder).FirstOrDefault(path => content.Definitions.MapFile(path)?[term] != null);
+
+    /// <summary>Reads every term, so that its faults are found.</summary>
+    internal void Load() => _ = Translations;
+
     private Dictionary<string, Dictionary<string, string>> Read()
     {
         var reader = new ContentReader(content);
         var all = new Dictionary<string, Dictionary<string, string>>();
-        foreach (
-            var (term, node) in content
-                .Definitions.PathsIn(Folder)
-                .SelectMany(path => content.Definitions.MapFile(path)?.Entries ?? [])
-        )
+        var files = content.Definitions.PathsIn(Folder).Select(content.Definitions.MapFile);
+        foreach (var (term, node) in files.SelectMany(file => file?.Entries ?? []))
         {
-            var texts = reader.Read<Dictionary<string, string>>(node, [])!;
-            if (!all.TryAdd(term.Text, texts))
+            if (!all.TryAdd(term.Text, ReadTexts(term, node, reader)))
                 reader.Fault(term, $"the term {term} is defined twice");
-            foreach (var language in content.Settings.Languages.Keys.Except(texts.Keys))
-                reader.Fault(term, $"the term {term} has no \"{language}\" translation");
-
-            // An unquoted comma splits a text, and its second half then looks like a language.
-            foreach (
-                var stray in texts
-                    .Keys.Except(content.Settings.Languages.Keys)
-                    .Concat((node as MapNode)?.Entries.Select(entry => entry.Key.Text).Except(texts.Keys) ?? [])
-            )
-                reader.Fault(term, $"\"{stray}\" is not a language with a text; a text with a comma needs quotes");
         }
         return all;
     }
 
-    /// <summary>Reads every term, so that its faults are found.</summary>
-    internal void Load() => _ = Translations;
+    private Dictionary<string, string> ReadTexts(TextNode term, Node node, ContentReader reader)
+    {
+        var languages = content.Settings.Languages.Keys;
+        var texts = reader.Read<Dictionary<string, string>>(node, [])!;
+        foreach (var language in languages.Except(texts.Keys))
+            reader.Fault(term, $"the term {term} has no \"{language}\" translation");
+
+        // An unquoted comma splits a text, and its second half then looks like a language.
+        foreach (var (stray, _) in (node as MapNode)?.Without([.. languages]).Entries ?? [])
+            reader.Fault(term, $"{stray} is not a language; a text with a comma needs quotes");
+        return texts;
+    }
 }

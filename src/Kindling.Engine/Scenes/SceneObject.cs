@@ -20,6 +20,7 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "";
     public Transform Transform { get; }
     public SceneObject? Parent => Transform.Parent?.Owner;
+    public Scene? Scene => Transform.Root.Owner.RootOf;
     public IReadOnlyList<Component> Components => components;
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 

@@ -17,6 +17,9 @@ public sealed class Store(ISaves saves)
     private (Task Task, SavedGame Game)? writing;
     private double nextTry;
 
+    /// <summary>Raised once in a game, when a commit first cannot be written.</summary>
+    public event Action? FirstFailed;
+
     /// <summary>Whether the last commit could not be written. It is tried again until it can.</summary>
     public bool IsFailing { get; private set; }
 
@@ -67,6 +70,10 @@ public sealed class Store(ISaves saves)
             writing = (saves.Write(Game), Game);
         if (isLast)
             FinishWrite();
+        if (!IsFailing)
+            return;
+        FirstFailed?.Invoke();
+        FirstFailed = null;
     }
 
     /// <summary>Waits for the write that is under way, and takes note of how it went.</summary>

@@ -55,7 +55,6 @@ public sealed partial class UI : MainRefs, IResourceObserver
     protected override void OnCreate()
     {
         shared = this;
-        LanguagePanel.RestoreChoice();
         RegisterAsShared();
     }
 

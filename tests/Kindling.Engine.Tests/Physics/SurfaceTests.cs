@@ -112,6 +112,31 @@ public sealed class SurfaceTests
         Assert.Equal(staysWalkable, IsWalkable(yard, Vector3.Zero));
     }
 
+    [Theory]
+    [InlineData("{}", "Near Far Outsider")]
+    [InlineData("{ collects: children }", "Near Far")]
+    [InlineData("{ collects: volume, size: 8 }", "Near Outsider")]
+    [InlineData("{ layers: 7 }", "Far")]
+    [InlineData("{ geometry: models }", "Statue")]
+    public void A_surface_collects_by_its_settings(string settings, string names)
+    {
+        var template = $$"""
+            place:
+              NavSurface: {{settings}}
+              children:
+                - { name: Near, BoxCollider: {} }
+                - { name: Far, at: [20, 0, 0], layer: 7, BoxCollider: {} }
+                - { name: Statue, ModelView: { model: { parts: [{ box: 1, color: "#808080" }] } } }
+            """;
+        var content = TestRuntime.Content(("templates/test.yaml", template));
+        using var yard = new Yard(options: new() { Content = content });
+        yard.Add("Outsider", new BoxCollider());
+
+        var sources = content.Get<Template>("test/place").Spawn().Require<NavSurface>().CollectSources();
+
+        Assert.Equal(names.Split(' ').Order(), sources.Select(source => source.Component.Name).Order());
+    }
+
     [Fact]
     public void A_rebuild_keeps_to_its_bounds_and_to_the_sources_that_it_is_given()
     {

@@ -6,8 +6,8 @@ internal sealed class PileBenchmark : IBenchmark
     private const int Steps = 100;
 
     // The first rounds only let the runtime finish compiling. The two take turns, so that both meet the same machine.
-    private const int WarmUpRounds = 20;
-    private const int Rounds = 11;
+    private const int WarmUpRounds = 60;
+    private const int Rounds = 31;
 
     public string Name => "pile";
 

@@ -80,7 +80,8 @@ public partial class SafeCardPanel : AbstractSafeCardPanel
         var named = GetResourceType(reward);
         collectables =
             named == ResourceType.none ? GenerateRecipeData(reward.produceCount) : new(named, reward.produceCount);
-        craftItem = main.GetCraftItemImprovement(collectables.resourceType);
+        var kind = collectables.resourceType;
+        craftItem = kind == ResourceType.none ? null : main.GetCraftItemImprovement(kind);
         if (craftItem == null)
         {
             // No tool has a use for them.

@@ -27,7 +27,7 @@ public sealed class SafePanel : RewardPanel
 
         diamondsPrice = (float)paramsArr[0];
         openForDiamondsBtn.Owner.SetActive((bool)paramsArr[1]);
-        openForAdsBtn.Owner.SetActive((bool)paramsArr[2] && !savingManager.IsAllAdsDisabled());
+        openForAdsBtn.Owner.SetActive((bool)paramsArr[2]);
         var priceText = Widget<Label>(openForDiamondsBtn, "CountText");
         buyDiamondBtn.Owner.SetActive(
             !ui.ShowPrice(openForDiamondsBtn, priceText, ResourceType.diamonds, diamondsPrice)

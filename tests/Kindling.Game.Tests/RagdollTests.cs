@@ -1,0 +1,37 @@
+namespace Kindling.Game.Tests;
+
+public sealed class RagdollTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    [InlineData(1000)]
+    public void A_dead_zombie_falls_stays_in_one_piece_and_comes_to_rest(float blow)
+    {
+        using var game = TestLevel.With("[{ template: units/zombie, with: { id: z, sight: 1 }, at: [-8, 8] }]");
+        var ragdoll = game.Find<RagdollHandler>("Zombie");
+        var joints = ragdoll
+            .AllInChildren<Joint>()
+            .Select(joint => (joint.Transform, Home: joint.Transform.LocalPosition))
+            .ToList();
+
+        ragdoll.Require<GeneralEnemy>().SetDamage(1000);
+        ragdoll.SetExplosion(blow, ragdoll.Transform.Position + new Vector3(-1, 0.25f, 0), 3, ForceMode.Acceleration);
+        game.SecondsUntil(
+            () =>
+            {
+                Assert.All(
+                    joints,
+                    joint => Assert.InRange(joint.Transform.LocalPosition.DistanceTo(joint.Home), 0, 0.12f)
+                );
+                return ragdoll.rigidbodiesList.All(limb => limb.IsAtRest);
+            },
+            limit: 5
+        );
+
+        Assert.All(
+            ragdoll.rigidbodiesList,
+            limb => Assert.InRange(limb.Require<Collider>().Bounds.Center.Y, 0.05f, 0.6f)
+        );
+    }
+}

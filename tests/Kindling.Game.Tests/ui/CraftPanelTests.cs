@@ -1,0 +1,138 @@
+using static Kindling.Game.ResourceType;
+
+namespace Kindling.Game.Tests;
+
+public sealed class CraftPanelTests : IDisposable
+{
+    private readonly TestLevel game = TestLevel.With("- { template: stations/craft, name: Fire, at: [0, 2] }");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0.2f)]
+    public void An_upgrade_takes_its_price_at_once_and_its_drawings_when_done(bool isAdFree, float shareOfTime)
+    {
+        if (isAdFree)
+            game.GoAdFree();
+        game.GiveTool(axe);
+        GiveDrawings(axe, DrawingsFor(2) + 1);
+        GivePriceOf(axe, extra: 1);
+        OpenCard(axe);
+        var seconds = game.Main.GetCraftTime(game.Item(axe).GetSOData(), game.Item(axe));
+        game.Tap("CraftButton");
+
+        Assert.False(game.Shows("CardPanel") || game.Shows("FinishNowBtnAds"));
+        Assert.Equal((1, DrawingsFor(2) + 1), (game.Stock(branch), game.Inventory.GetRecipeProgress(axe)));
+        Assert.Equal(seconds * shareOfTime, game.SecondsUntil(() => !game.Shows("CraftTimer")), 0.1f);
+        Assert.Equal((2, 1), (game.Item(axe).level, game.Inventory.GetRecipeProgress(axe)));
+    }
+
+    [Fact]
+    public void A_craft_does_not_start_once_its_resources_are_gone()
+    {
+        GivePriceOf(axe);
+        OpenCard(axe);
+        game.Storage.TakeStorageResource(branch, 1);
+        var stones = game.Stock(stone);
+        game.Tap("CraftButton");
+        Assert.False(game.Item(axe).isInImproveProgress);
+        Assert.Equal(stones, game.Stock(stone));
+
+        game.Tap("CardPanel/CloseButton");
+        game.Tap("axe row/OpenButton");
+        Assert.False(game.Seen<Button>("CraftButton").IsInteractable);
+        Assert.Equal(ScreenColors.Lacking, game.Seen<Label>("CardPanel/Block/CountText").Color);
+    }
+
+    [Fact]
+    public void Each_row_offers_what_its_level_and_drawings_allow()
+    {
+        game.GiveTool(crowbar, level: 1);
+        game.GiveTool(hammer, level: 5);
+        game.WalkUpTo("Fire", untilShown: "CraftPanel");
+        string[] parts = ["OpenButton", "Drawings", "Upgrade", "Best"];
+        Assert.Equal(["OpenButton", "Upgrade"], parts.Where(part => game.Shows($"axe row/{part}")));
+        Assert.Equal(["Drawings", "Upgrade"], parts.Where(part => game.Shows($"crowbar row/{part}")));
+        Assert.Equal(["Best"], parts.Where(part => game.Shows($"hammer row/{part}")));
+        Assert.Equal("+50%", game.Reads("hammer row/Boost value"));
+    }
+
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0f)]
+    public void An_ad_gives_a_missing_drawing(bool isWatched, float drawings)
+    {
+        game.GiveTool(axe);
+        OpenCard(axe);
+        Assert.False(game.Shows("CraftButton") || game.Shows("DrawingForDiamondsButton"));
+        game.Tap("DrawingForAdButton");
+        game.SitThroughAd(isWatched);
+        Assert.Equal(drawings, game.Inventory.GetRecipeProgress(axe));
+    }
+
+    [Fact]
+    public void In_ad_free_play_drawings_cost_diamonds_that_must_be_there_at_the_press()
+    {
+        game.GoAdFree();
+        game.GiveTool(axe);
+        game.Give(10, diamonds);
+        OpenCard(axe);
+        game.Tap("DrawingForDiamondsButton");
+        Assert.Equal((1, 5), (game.Inventory.GetRecipeProgress(axe), game.Money(diamonds)));
+
+        game.Inventory.Forfeit(diamonds, 1);
+        game.Tap("DrawingForDiamondsButton");
+        Assert.Equal((1, 4), (game.Inventory.GetRecipeProgress(axe), game.Money(diamonds)));
+    }
+
+    [Fact]
+    public void A_long_craft_can_be_finished_for_an_ad()
+    {
+        GivePriceOf(shotgun);
+        game.WalkUpTo("Fire", untilShown: "CraftPanel");
+        game.Tap("WeaponsTab");
+        game.Tap("shotgun row/OpenButton");
+        game.Tap("CraftButton");
+        game.Tap("FinishNowBtnAds");
+        game.SitThroughAd();
+        game.RunSeconds(0.1f);
+        Assert.Equal(1, game.Item(shotgun).level);
+        Assert.False(game.Shows("CraftTimer"));
+    }
+
+    [Theory]
+    [InlineData(true, "Fire")]
+    [InlineData(false, "Player")]
+    public void A_craft_without_a_station_hangs_over_the_campfire_or_else_the_player(bool hasCampfire, string anchor)
+    {
+        game.Object("Fire").SetActive(hasCampfire);
+        game.Ui.CraftItem(game.Item(axe), spendResources: false, showHidePanel: false);
+        var point = game.Main.mainCamera.ScreenPointOf(game.Object(anchor).Transform).XY;
+        Assert.Equal(
+            0,
+            Vector2.Distance(
+                point + new Vector2(0, 50 * game.Ui.CanvasScale),
+                game.Seen<Transform>("CraftTimer").Position.XY
+            ),
+            0.1f
+        );
+    }
+
+    private static int DrawingsFor(int level) => SharedObjects.shared.GetRareFeature(level).drawingsCount;
+
+    private void GiveDrawings(ResourceType kind, int count) => game.Inventory.AddInventory(recipe, new(kind, count));
+
+    private void GivePriceOf(ResourceType kind, float extra = 0)
+    {
+        var item = game.Item(kind);
+        foreach (var price in game.Main.GetCraftPriceNeedList(item.GetSOData(), item.level, item))
+            game.Give(price.count + extra, price.resourceType);
+    }
+
+    private void OpenCard(ResourceType kind)
+    {
+        game.WalkUpTo("Fire", untilShown: "CraftPanel");
+        game.Tap($"{kind} row/DrawingsButton");
+    }
+}

@@ -1,0 +1,66 @@
+namespace Kindling.Game.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_switches_and_the_language_are_kept()
+    {
+        var before = TestLevel.With();
+        foreach (
+            var button in new[] { "SettingsButton", "SoundButton", "MusicButton", "MusicButton", "LanguageButton" }
+        )
+            before.Tap(button);
+        before.ClickOn(before.Seen<Transform>("Languages").Children[1]);
+
+        using var game = before.Restart();
+        game.Tap("SettingsButton");
+        Assert.Equal(
+            ("Sonido apagado", "Música activada"),
+            (game.Reads("SoundButton/State"), game.Reads("MusicButton/State"))
+        );
+    }
+
+    [Theory]
+    [InlineData(5, "SendButton", 5, true)]
+    [InlineData(2, "SendButton", 2, false)]
+    [InlineData(5, "RateUsPanel/CloseButton", 0, false)]
+    public void Only_five_stars_open_the_store_page(int stars, string button, int reported, bool opensStore)
+    {
+        var device = new BrowsingDevice();
+        using var game = new TestLevel(new() { Options = new() { Device = device } });
+        var rateUs = game.Find<RateUs>("RateUs");
+        var events = new List<(int, int)>();
+        rateUs.OnRateEvent += (index, count) => events.Add((index, count));
+        foreach (var step in new[] { "SettingsButton", "RateButton", "Star 4", $"Star {stars}" })
+            game.Tap(step);
+        Assert.Equal(
+            stars,
+            rateUs.starsFolder.AllInChildren<Image>().Count(star => star.Color == rateUs.ratedStarColor)
+        );
+
+        game.Tap(button);
+        Assert.Equal([(1, reported)], events);
+        Assert.Equal(opensStore ? [Page(game, "storePage")] : [], device.Opened);
+        Assert.False(game.Shows("RateUsPanel"));
+    }
+
+    [Fact]
+    public void The_privacy_notice_leads_to_the_policy()
+    {
+        var device = new BrowsingDevice();
+        using var game = new TestLevel(new() { Options = new() { Device = device } });
+        foreach (var step in new[] { "SettingsButton", "PrivacyButton", "TermsButton", "AcceptButton" })
+            game.Tap(step);
+        Assert.Equal([Page(game, "privacyPage")], device.Opened);
+        Assert.False(game.Shows("ConsentPanel"));
+    }
+
+    private static Uri Page(TestLevel game, string setting) => new(game.Runtime.Content.Settings.Values[setting]);
+
+    private sealed class BrowsingDevice : Device
+    {
+        public List<Uri> Opened { get; } = [];
+
+        protected override void Browse(Uri link) => Opened.Add(link);
+    }
+}
