@@ -84,7 +84,7 @@ public sealed class FilmTests
             $$"""
             - { name: {{point}}, at: [6, 0] }
             - { name: Larder, at: [6, 6] }
-            - { name: Extra, template: cast/zombie, at: [9, 0], NavAgent: {}, MarketingZombie: { finalTr: Larder } }
+            - { name: Extra, template: cast/zombie, at: [9, 0], NavAgent: { stoppingDistance: 0.8 }, MarketingZombie: { finalTr: Larder } }
             - { name: Stage, MarketingScene_1: { poiList: {{point}} } }
             """
         );
