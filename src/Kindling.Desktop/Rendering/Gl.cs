@@ -26,6 +26,7 @@ internal static unsafe class Gl
 
     private static readonly nint DrawElements = Find("glDrawElements");
     private static readonly nint ClearColor = Find("glClearColor");
+    private static readonly nint Flush = Find("glFlush");
     private static readonly nint Clear = Find("glClear");
 
     /// <summary>Draws a stretch of the bound 32-bit indices.</summary>
@@ -39,6 +40,17 @@ internal static unsafe class Gl
     {
         ((delegate* unmanaged<float, float, float, float, void>)ClearColor)(color.R, color.G, color.B, color.A);
         ((delegate* unmanaged<uint, void>)Clear)(ColorBuffer | DepthBuffer | StencilBuffer);
+    }
+
+    /// <summary>Lets a software rasteriser's threads start on what has been drawn so far.</summary>
+    public static void StartPainting() => ((delegate* unmanaged<void>)Flush)();
+
+    /// <summary>Copies the window's colours into a framebuffer of its size, blending the samples of each pixel.</summary>
+    public static void CopyWindow(uint framebuffer, int width, int height)
+    {
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
+        Blit(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Raylib_cs.Rlgl.DisableFramebuffer();
     }
 
     /// <summary>Otherwise back faces are culled.</summary>

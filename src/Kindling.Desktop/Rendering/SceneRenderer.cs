@@ -63,11 +63,13 @@ public sealed partial class SceneRenderer : IDisposable
     private void DrawIntoWindow(Camera camera, Scenery from)
     {
         var viewpoint = new Viewpoint(camera.View, camera.Projection, from.Stage.Lighting);
+        Gl.ClearAll(camera.Background ?? viewpoint.Lighting.Haze);
+        Gl.StartPainting();
         var seen = Gather(camera, from);
         if (!seen.IsEmpty)
             DrawShadows(viewpoint, seen, camera.Mask, from);
         UseWindow();
-        Gl.ClearAll(camera.Background ?? viewpoint.Lighting.Haze);
+
         painter.Paint(viewpoint, batches, hasShadows: !seen.IsEmpty);
 
         TriangleCount = 0;
