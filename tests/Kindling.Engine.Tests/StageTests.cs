@@ -30,7 +30,7 @@ public sealed class StageTests : IDisposable
             HalfHeight = 10,
             FieldOfView = 90,
         };
-        var eye = game.Add("Camera", new(3, 9, -4), camera).Transform;
+        var eye = game.Add("Camera", new Vector3(3, 9, -4), camera).Transform;
         eye.Euler = new(45, -30, 0);
         var point = eye.ToWorld(new(x, y, depth));
         eye.LocalScale = new(2);
@@ -64,7 +64,7 @@ public sealed class StageTests : IDisposable
     {
         game.Add("Camera", new Camera { Mask = LayerMask.AllBut(15) });
         var view = new ModelView { Model = cube };
-        game.Add("Cube", new(x, 0, z), view).Layer = layer;
+        game.Add("Cube", new Vector3(x, 0, z), view).Layer = layer;
         Assert.Equal(isSeen, view.IsOnScreen);
     }
 
