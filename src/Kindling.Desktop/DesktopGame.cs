@@ -16,6 +16,9 @@ internal static class DesktopGame
         if (options.Scene != null && !scenes.Contains(options.Scene))
             throw new HostException($"There is no scene \"{options.Scene}\". There are: {string.Join(", ", scenes)}.");
 
+        if (options.SaveFolder == "")
+            throw new HostException("--save-dir needs the path of a folder.");
+
         var savePath = options.SaveFolder ?? (options.Scene == null ? PlayerFolder.DefaultPath : null);
         using var folder = savePath == null ? null : new PlayerFolder(savePath);
         using var window = new GameWindow(options.WindowSize, waitsForDisplay: true);

@@ -6,6 +6,14 @@ namespace Kindling.Desktop.Hosting;
 /// <summary>The window library dies without a word when it gets no window, so the reasons are caught before it can.</summary>
 internal static unsafe class Display
 {
+    // The numbers stand for no OpenGL at all, and for too old a version of it.
+    private static readonly string[] NoWindowWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+    ];
+
     public static void Require()
     {
         if (OperatingSystem.IsLinux() && !CanOpen())
@@ -29,7 +37,7 @@ internal static unsafe class Display
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
         var text = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (text.StartsWith("GLFW: Failed to initialize"))
+        if (Array.Exists(NoWindowWarnings, text.StartsWith))
         {
             Console.Error.WriteLine("Kindling cannot open its window. It needs a graphics driver with OpenGL 3.3.");
             Environment.Exit(Failures.ExitCode);

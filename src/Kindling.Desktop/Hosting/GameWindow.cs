@@ -71,18 +71,6 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static void SavePicture(string path)
-    {
-        Rlgl.DrawRenderBatchActive();
-        var picture = Raylib.LoadImageFromScreen();
-        bool isSaved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!isSaved)
-            throw new HostException(
-                $"The picture cannot be written to {path}. It must be a .png in a folder that exists."
-            );
-    }
-
     private void Draw()
     {
         Raylib.BeginDrawing();
@@ -90,7 +78,7 @@ public sealed class GameWindow : IDisposable
         screen.Paint(runtime);
         Painted?.Invoke();
         if (picturePath != null)
-            SavePicture(picturePath);
+            WindowPicture.Save(picturePath);
         picturePath = null;
         Raylib.EndDrawing();
     }

@@ -14,6 +14,7 @@ public sealed class Speaker : IDisposable
 
     public unsafe Speaker(Runtime game)
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -32,6 +33,19 @@ public sealed class Speaker : IDisposable
             return;
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+    }
+
+    // Finding no device, Linux's sound library would write dozens of lines to the terminal.
+    private static unsafe void HushSoundLibrary()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

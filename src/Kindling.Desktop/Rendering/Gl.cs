@@ -12,6 +12,8 @@ internal static unsafe class Gl
     public const int Float = 0x1406;
 
     private const uint DepthBuffer = 0x100;
+    private const uint StencilBuffer = 0x400;
+    private const uint ColorBuffer = 0x4000;
     private const uint Triangles = 4;
     private const uint UnsignedInt = 0x1405;
     private const uint Texture2D = 0x0DE1;
@@ -23,6 +25,8 @@ internal static unsafe class Gl
     );
 
     private static readonly nint DrawElements = Find("glDrawElements");
+    private static readonly nint ClearColor = Find("glClearColor");
+    private static readonly nint Flush = Find("glFlush");
     private static readonly nint Clear = Find("glClear");
 
     /// <summary>Draws a stretch of the bound 32-bit indices.</summary>
@@ -30,6 +34,24 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(Triangles, count, UnsignedInt, first * 4);
 
     public static void ClearDepth() => ((delegate* unmanaged<uint, void>)Clear)(DepthBuffer);
+
+    /// <summary>The unused stencil shares its words with the depths, and whole words are quicker to clear.</summary>
+    public static void ClearAll(Color color)
+    {
+        ((delegate* unmanaged<float, float, float, float, void>)ClearColor)(color.R, color.G, color.B, color.A);
+        ((delegate* unmanaged<uint, void>)Clear)(ColorBuffer | DepthBuffer | StencilBuffer);
+    }
+
+    /// <summary>Lets a software rasteriser's threads start on what has been drawn so far.</summary>
+    public static void StartPainting() => ((delegate* unmanaged<void>)Flush)();
+
+    /// <summary>Copies the window's colours into a framebuffer of its size, blending the samples of each pixel.</summary>
+    public static void CopyWindow(uint framebuffer, int width, int height)
+    {
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
+        Blit(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Raylib_cs.Rlgl.DisableFramebuffer();
+    }
 
     /// <summary>Otherwise back faces are culled.</summary>
     public static void CullFrontFaces(bool front) => Raylib_cs.Rlgl.SetCullFace(front ? 0 : 1);

@@ -30,7 +30,7 @@ public sealed partial class SceneRenderer
         Gather(camera, from);
         Rlgl.EnableFramebuffer(target.Id);
         Rlgl.Viewport(0, 0, target.Texture.Width, target.Texture.Height);
-        Clear(camera.Background ?? Color.Clear);
+        Gl.ClearAll(camera.Background ?? Color.Clear);
 
         // A framebuffer's rows run upward and a picture's downward. Turning it over turns the faces round as well.
         var upsideDown = camera.Projection * Matrix4x4.CreateScale(1, -1, 1);

@@ -34,7 +34,7 @@ public sealed partial class SceneRenderer : IDisposable
         if (stage.WindowCamera is { } shown)
             DrawIntoWindow(shown, current);
         else
-            Clear(Color.Black);
+            Gl.ClearAll(Color.Black);
         Rlgl.DisableDepthTest();
     }
 
@@ -46,9 +46,6 @@ public sealed partial class SceneRenderer : IDisposable
         foreach (var texture in textures.Values)
             Raylib.UnloadRenderTexture(texture);
     }
-
-    private static void Clear(Color color) =>
-        Raylib.ClearBackground(Raylib.ColorFromNormalized(new(color.R, color.G, color.B, color.A)));
 
     private static void UseWindow() => Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
@@ -66,11 +63,13 @@ public sealed partial class SceneRenderer : IDisposable
     private void DrawIntoWindow(Camera camera, Scenery from)
     {
         var viewpoint = new Viewpoint(camera.View, camera.Projection, from.Stage.Lighting);
+        Gl.ClearAll(camera.Background ?? viewpoint.Lighting.Haze);
+        Gl.StartPainting();
         var seen = Gather(camera, from);
         if (!seen.IsEmpty)
             DrawShadows(viewpoint, seen, camera.Mask, from);
         UseWindow();
-        Clear(camera.Background ?? viewpoint.Lighting.Haze);
+
         painter.Paint(viewpoint, batches, hasShadows: !seen.IsEmpty);
 
         TriangleCount = 0;

@@ -58,6 +58,7 @@ internal sealed class ShadowMap : IDisposable
         for (var x = first.X; x <= last.X; x++)
         for (var y = first.Y; y <= last.Y; y++)
             Cache((x, y), scenery);
+        CacheAhead(first, last, scenery);
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, cache.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, map.Framebuffer);
         for (var x = first.X; x <= last.X; x++)
@@ -117,11 +118,25 @@ internal sealed class ShadowMap : IDisposable
             box.Max.Z
         );
 
-    private void Cache((int X, int Y) tile, Scenery scenery)
+    /// <summary>Draws one of the tiles around the view, so that walking does not meet a whole row of them in one frame.</summary>
+    private void CacheAhead((int X, int Y) first, (int X, int Y) last, Scenery scenery)
+    {
+        if (Math.Max(last.X - first.X, last.Y - first.Y) + 3 > TilesAcross)
+            return;
+        for (var x = first.X - 1; x <= last.X + 1; x++)
+        for (var y = first.Y - 1; y <= last.Y + 1; y++)
+        {
+            if (Cache((x, y), scenery))
+                return;
+        }
+    }
+
+    /// <summary>Answers whether the tile had to be drawn.</summary>
+    private bool Cache((int X, int Y) tile, Scenery scenery)
     {
         var slot = SlotOf(tile);
         if (cached[slot.X, slot.Y] == tile)
-            return;
+            return false;
         cached[slot.X, slot.Y] = tile;
 
         Rlgl.EnableFramebuffer(cache.Framebuffer);
@@ -139,5 +154,6 @@ internal sealed class ShadowMap : IDisposable
             if (setup.Mask.Contains(area.Layer) && frustum.Touches(area.Bounds))
                 area.Batch.DrawCasting();
         }
+        return true;
     }
 }

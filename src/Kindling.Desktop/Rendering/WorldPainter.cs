@@ -6,7 +6,9 @@ namespace Kindling.Desktop.Rendering;
 internal sealed class WorldPainter : IDisposable
 {
     /// <summary>The depth before a perspective camera at which shadows end.</summary>
-    public const float ShadowReach = 60;
+    public const float ShadowReach = 48;
+
+    private const int TrianglesPerPortion = 4000;
 
     private static readonly Vector2 Never = new(1e6f, 2e6f);
     private static readonly Vector2 Always = new(-2e6f, -1e6f);
@@ -23,8 +25,7 @@ internal sealed class WorldPainter : IDisposable
         Rlgl.EnableTexture(Shadows.Texture);
 
         Rlgl.DisableColorBlend();
-        foreach (var batch in batches)
-            batch.DrawSolid();
+        DrawSolids(batches);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         for (var i = batches.Count - 1; i >= 0; i--)
@@ -38,6 +39,21 @@ internal sealed class WorldPainter : IDisposable
     {
         program.Dispose();
         Shadows.Dispose();
+    }
+
+    // Without a graphics card one thread sets triangles up and the others fill them, so neither should wait for the other.
+    private static void DrawSolids(List<Batch> batches)
+    {
+        var waiting = 0;
+        foreach (var batch in batches)
+        {
+            batch.DrawSolid();
+            waiting += batch.TriangleCount;
+            if (waiting < TrianglesPerPortion)
+                continue;
+            Gl.StartPainting();
+            waiting = 0;
+        }
     }
 
     private void SetLight(Viewpoint viewpoint, bool hasShadows)

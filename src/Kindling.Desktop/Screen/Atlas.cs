@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib = Raylib_cs.Raylib;
 using Texture2D = Raylib_cs.Texture2D;
@@ -71,6 +72,7 @@ internal sealed class Atlas : IDisposable
         white = null;
     }
 
+    [MethodImpl(Bitmap.PixelWork)]
     private static uint[] Encode(Bitmap bitmap, bool isGrey)
     {
         var stride = bitmap.Width + 2 * Gap;

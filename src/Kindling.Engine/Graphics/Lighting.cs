@@ -5,7 +5,7 @@ namespace Kindling.Engine.Graphics;
 public sealed class Lighting : Component
 {
     /// <summary>What multiplies the colour of level ground in the sun.</summary>
-    public Color Sun { get; set; } = new(1.04f, 1.02f, 0.97f);
+    public Color Sun { get; set; } = new(1.03f, 1.01f, 0.97f);
 
     /// <summary>What multiplies it in the shade.</summary>
     public Color Shade { get; set; } = new(0.64f, 0.71f, 0.85f);

@@ -8,14 +8,11 @@ uniform sampler2DShadow shadowMap;
 
 out vec4 pixel;
 
-const float Texel = 1.0 / 2048.0;
+const vec3 Spread = vec3(0.45, 0.3, 0.0) / 2048.0;
 
 void main()
 {
-    // Each sample blends four texels.
-    float lit = texture(shadowMap, shadowPlace + vec3(0.5, 0.5, 0.0) * Texel)
-        + texture(shadowMap, shadowPlace + vec3(-0.5, 0.5, 0.0) * Texel)
-        + texture(shadowMap, shadowPlace + vec3(0.5, -0.5, 0.0) * Texel)
-        + texture(shadowMap, shadowPlace + vec3(-0.5, -0.5, 0.0) * Texel);
-    pixel = vec4(shaded.rgb + sunlight * (lit / 4.0), shaded.a);
+    // Each sample blends four texels, and without a graphics card each adds a tenth to the frame's time.
+    float lit = (texture(shadowMap, shadowPlace + Spread) + texture(shadowMap, shadowPlace - Spread)) / 2.0;
+    pixel = vec4(shaded.rgb + sunlight * lit, shaded.a);
 }

@@ -45,6 +45,9 @@ public sealed class GroundFeature : Region
         : Level != null ? [0]
         : [];
 
+    /// <summary>How far beyond the edge the cover is drawn: on a cliff it hangs over the brink.</summary>
+    internal float Overhang => Plateau != null ? CliffProfile[1].X * SlopeWidth : 0;
+
     private float SlopeWidth =>
         MathF.Max(
             Slope

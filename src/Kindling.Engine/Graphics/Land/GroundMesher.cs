@@ -38,12 +38,12 @@ internal sealed class GroundMesher(Ground ground)
 
     private IEnumerable<Contour> ContoursOf(GroundFeature feature)
     {
-        foreach (var crease in feature.Creases.Where(crease => crease > 0 || feature.Cover == null))
+        foreach (var crease in feature.Creases.Where(crease => crease != feature.Overhang || feature.Cover == null))
             yield return new(feature.DistanceToSlope, crease);
         if (feature.Edge is { } edge)
-            yield return new(feature.DistanceTo, EdgeWidth, Coat(edge));
+            yield return new(feature.DistanceToSlope, feature.Overhang + EdgeWidth, Coat(edge));
         if (feature.Cover != null)
-            yield return new(feature.DistanceTo, 0, Coat(ground.Covers[feature.Cover]));
+            yield return new(feature.DistanceToSlope, feature.Overhang, Coat(ground.Covers[feature.Cover]));
     }
 
     private Contour[] WaterContours() =>

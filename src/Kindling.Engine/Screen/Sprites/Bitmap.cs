@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kindling.Engine.Screen;
 
 public enum Paint
@@ -12,6 +14,9 @@ public enum Paint
 /// <summary>A patch of pixels with y up. Their colours are multiplied by their opacity, so that edges blend cleanly.</summary>
 public sealed class Bitmap(int left, int bottom, int width, int height)
 {
+    /// <summary>A picture is drawn once, while the player waits, so its loops cannot wait to be found hot.</summary>
+    public const MethodImplOptions PixelWork = MethodImplOptions.AggressiveOptimization;
+
     // A rim hangs a little below its picture, as if the picture stood out from the screen.
     private const float RimDrop = 0.35f;
 
@@ -48,6 +53,7 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
 
     internal Area Clipped(Area area) => area.Within(new(new(left, bottom), new(left + width, bottom + height)));
 
+    [MethodImpl(PixelWork)]
     internal void Fill(Form form, Matrix3x2 toPixels, Brush brush)
     {
         if (form.Bounds.IsEmpty || !Matrix3x2.Invert(toPixels, out var toForm))
@@ -68,6 +74,7 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
     }
 
     /// <summary>Lays a patch that lies within this one onto it.</summary>
+    [MethodImpl(PixelWork)]
     internal void Lay(Bitmap patch, Color tint, Paint paint)
     {
         for (var y = patch.Bottom; y < patch.Bottom + patch.Height; y++)
@@ -76,6 +83,7 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
     }
 
     /// <summary>Puts a rim behind whatever is painted.</summary>
+    [MethodImpl(PixelWork)]
     internal void AddRim(float thickness, Color color)
     {
         var rim = new float[pixels.Length];
@@ -90,6 +98,7 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
             pixels[i] += Premultiplied(color) * rim[i] * (1 - pixels[i].W);
     }
 
+    [MethodImpl(PixelWork)]
     internal void Blend(int x, int y, Vector4 color, Paint paint)
     {
         ref var pixel = ref this[x, y];
@@ -110,12 +119,14 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
             (int)MathF.Ceiling(area.Max.Y)
         );
 
+    [MethodImpl(PixelWork)]
     private bool BordersOnNothing(int x, int y) =>
         IsClear(x - 1, y) || IsClear(x + 1, y) || IsClear(x, y - 1) || IsClear(x, y + 1);
 
     private bool IsClear(int x, int y) =>
         x >= left && y >= bottom && x < left + width && y < bottom + height && this[x, y].W < 0.5f;
 
+    [MethodImpl(PixelWork)]
     private void Stamp(float[] rim, Vector2 center, float radius)
     {
         var (x0, y0, x1, y1) = WholePixels(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kindling.Engine.Screen;
 
 /// <summary>A flat figure, known by how far any point is from its edge. That gives smooth edges at any size.</summary>
@@ -12,6 +14,7 @@ internal abstract class Form
         points.Aggregate(Area.Nothing, (bounds, point) => bounds.Including(point));
 
     /// <summary>The shortest way from a point to a path.</summary>
+    [MethodImpl(Bitmap.PixelWork)]
     protected static Vector2 WayTo(Vector2[] path, bool isClosed, Vector2 point)
     {
         var shortest = new Vector2(float.MaxValue, 0);
@@ -34,6 +37,7 @@ internal sealed class RoundedBox(Vector2 size, float radius) : Form
 {
     public override Area Bounds => Area.Around(Vector2.Zero, size);
 
+    [MethodImpl(Bitmap.PixelWork)]
     public override float Distance(Vector2 point)
     {
         var beyond = Vector2.Abs(point) - size / 2 + new Vector2(radius);
@@ -45,6 +49,7 @@ internal sealed class Ellipse(Vector2 size) : Form
 {
     public override Area Bounds => Area.Around(Vector2.Zero, size);
 
+    [MethodImpl(Bitmap.PixelWork)]
     public override float Distance(Vector2 point)
     {
         var radii = size / 2;
@@ -58,6 +63,7 @@ internal sealed class Contours(List<Vector2[]> contours, float grownBy) : Form
 {
     public override Area Bounds { get; } = BoundsOf(contours.SelectMany(contour => contour)).Grown(grownBy);
 
+    [MethodImpl(Bitmap.PixelWork)]
     public override float Distance(Vector2 point)
     {
         var way = new Vector2(float.MaxValue, 0);
@@ -70,6 +76,7 @@ internal sealed class Contours(List<Vector2[]> contours, float grownBy) : Form
         return Holds(point + way + way.Normalized * Bounds.Size.Y / 1000) ? float.MinValue : -way.Length() - grownBy;
     }
 
+    [MethodImpl(Bitmap.PixelWork)]
     private bool Holds(Vector2 point)
     {
         var winding = 0;
@@ -91,6 +98,7 @@ internal sealed class Stroke(Vector2[] points, float width) : Form
 {
     public override Area Bounds { get; } = BoundsOf(points).Grown(width / 2);
 
+    [MethodImpl(Bitmap.PixelWork)]
     public override float Distance(Vector2 point) => WayTo(points, isClosed: false, point).Length() - width / 2;
 }
 
@@ -99,5 +107,6 @@ internal sealed class Hollowed(Form whole, float thickness) : Form
 {
     public override Area Bounds => whole.Bounds;
 
+    [MethodImpl(Bitmap.PixelWork)]
     public override float Distance(Vector2 point) => MathF.Abs(whole.Distance(point) + thickness / 2) - thickness / 2;
 }

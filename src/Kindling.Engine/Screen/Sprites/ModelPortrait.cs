@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Kindling.Engine.Screen;
 
 /// <summary>Draws a sprite's model without perspective, lit from the upper left and framed to fill the sprite.</summary>
 internal sealed class ModelPortrait(Sprite sprite, Mesh mesh)
 {
-    private const int LargeBitmap = 300;
+    private const int LargeBitmap = 100;
 
     private static readonly Vector3 TowardLight = new Vector3(-0.4f, 0.6f, -0.7f).Normalized;
     private static readonly Color Shade = new(0.72f, 0.71f, 0.82f);
@@ -11,6 +13,7 @@ internal sealed class ModelPortrait(Sprite sprite, Mesh mesh)
 
     private readonly Quaternion toView = Quaternion.Inverse(Quaternion.FromEuler(sprite.View + new Vector3(0, 180, 0)));
 
+    [MethodImpl(Bitmap.PixelWork)]
     public void Paint(Bitmap bitmap, Matrix3x2 toPixels)
     {
         // Several samples to a pixel smooth the edges.
@@ -38,6 +41,7 @@ internal sealed class ModelPortrait(Sprite sprite, Mesh mesh)
             bitmap[bitmap.Left + x / samples, bitmap.Bottom + y / samples] += fine[x, y] / (samples * samples);
     }
 
+    [MethodImpl(Bitmap.PixelWork)]
     private static void Fill(Bitmap bitmap, float[] depths, Corner a, Corner b, Corner c)
     {
         var area = Vector2.Cross(b.At - a.At, c.At - a.At);

@@ -83,7 +83,10 @@ public sealed class ChestCardUI : MainRefs, IChecked
         soundMusic.PlaySound(SoundType.buyChest);
         appVAnalytics.SendBuyChest(productBuyType, productRareType);
         ShowContents();
-        ShowPrice();
+
+        // The balance has changed for the boxes beside this one too.
+        foreach (var box in (Owner.Parent ?? Owner).AllInChildren<ChestCardUI>())
+            box.ShowPrice();
     }
 
     public void Check(Inspection inspection)

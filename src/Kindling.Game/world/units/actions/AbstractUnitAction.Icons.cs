@@ -101,6 +101,9 @@ public abstract partial class AbstractUnitAction
         if (icon.Owner.IsActive && need == picturedNeed)
             return;
         picturedNeed = need;
+
+        // The rarity is named only when the plainest tool will not do.
+        unit.main.GetTransformChild<Transform>(icon.Owner, "Rare text BG", true, 0)?.Owner.SetActive(need.Level > 1);
         if (unit.main.GetCraftItemImprovement(need.Type) is not { } item)
         {
             var picture = unit.main.GetTransformChild<Image>(icon.Owner, "ToolIcon", true, 0);
