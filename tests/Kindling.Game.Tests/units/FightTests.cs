@@ -1,7 +1,6 @@
-using Kindling.Game;
 using static Kindling.Game.ResourceType;
 
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 public sealed class FightTests
 {
@@ -70,7 +69,7 @@ public sealed class FightTests
         using var game = TestLevel.With(
             """
             - template: units/zombie
-              with: { damage: 5 }
+              with: { damage: 5, sight: 8 }
               each: [{ at: [5, 0], with: { id: a } }, { at: [5, 1], with: { id: b } }, { at: [5.5, 0.5], with: { id: c } }]
             """
         );

@@ -1,6 +1,4 @@
-using Kindling.Game;
-
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 public sealed class NavMeshUpdaterTests
 {

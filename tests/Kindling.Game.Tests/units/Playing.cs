@@ -1,6 +1,4 @@
-using Kindling.Game;
-
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 /// <summary>Things that a player does again and again.</summary>
 public static class Playing
@@ -13,6 +11,10 @@ public static class Playing
         public GeneralEnemy Zombie(string name = "Haunt") => game.Find<GeneralEnemy>(name);
 
         public bool Shows(string path) => game.Object(path).IsActiveInScene;
+
+        /// <summary>Lets a loose piece fall at the player's feet.</summary>
+        public void Drop(ResourceType kind) =>
+            SharedObjects.shared.GetLootPrefab(kind)!.Spawn(game.Place + Vector3.Up, Quaternion.Identity);
 
         public void Hold(Key key, float seconds)
         {

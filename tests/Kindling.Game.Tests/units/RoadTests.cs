@@ -1,7 +1,6 @@
-using Kindling.Game;
 using static Kindling.Game.ResourceType;
 
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 public sealed class RoadTests
 {

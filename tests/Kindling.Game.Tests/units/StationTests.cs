@@ -1,7 +1,6 @@
-using Kindling.Game;
 using static Kindling.Game.ResourceType;
 
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 public sealed class StationTests
 {
@@ -32,7 +31,7 @@ public sealed class StationTests
         game.WalkTo("Fireplace", within: 1.4f);
         game.RunSeconds(0.3f);
         var popup = game.Scene.Find<BuildNeedResourcePopup>();
-        game.Runtime.Content.Find<Template>("loot/log")!.Spawn(game.Place + Vector3.Up, Quaternion.Identity);
+        game.Drop(log);
         game.SecondsUntil(() => game.Carried(log) == 1, limit: 2);
         game.RunSeconds(0.3f);
         Assert.True(game.Shows("Ghost"));

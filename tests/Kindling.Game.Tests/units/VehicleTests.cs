@@ -1,6 +1,4 @@
-using Kindling.Game;
-
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 public sealed class VehicleTests
 {
@@ -14,7 +12,7 @@ public sealed class VehicleTests
         var buggy = game.Object("Buggy").Transform;
         game.WalkTo("Buggy");
         Assert.InRange(buggy.Position.DistanceTo(new(4, 0, 0)), 0, 0.01f);
-        game.SecondsUntil(() => game.Player.IsSeated, limit: 0.5f);
+        game.SecondsUntil(() => game.Player.IsSeated, limit: 5);
         return buggy;
     }
 

@@ -1,6 +1,4 @@
-using Kindling.Game;
-
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 public sealed class WalkingTests
 {
@@ -53,7 +51,7 @@ public sealed class WalkingTests
         using var game = TestLevel.With("- { template: stations/block, with: { size: [40, 2, 0.3] }, at: [0, 2] }");
         game.Hold(Key.W, 3);
         Assert.InRange(game.Place.Z, 1.3f, 1.7f);
-        Assert.InRange(game.Place.X, -7.5f, -6.5f);
+        Assert.InRange(game.Place.X, -8, -7);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
-using Kindling.Game;
 using static Kindling.Game.ResourceType;
 
-namespace Kindling.Tests;
+namespace Kindling.Game.Tests;
 
 public sealed class WorkTests
 {
@@ -62,7 +61,7 @@ public sealed class WorkTests
             - name: Crate
               template: containers/crate
               at: [3, 0]
-              with: { id: crate, gives: 20 gear by 4 every 0.9 }
+              with: { id: crate, gives: [4 gear every 0.9, 4 log every 0.9, 4 vine every 0.9, 8 coal every 0.9] }
               change: { Container: { SmallLootContainerProducer: { animationType: {{animation}} } } }
             """
         );
@@ -71,7 +70,7 @@ public sealed class WorkTests
         game.SecondsUntil(() => game.Carried(gear) > 0, limit: 4);
         Assert.Equal(2.7f, game.SecondsUntil(game.Player.CheckBackpackFilling), 0.2f);
         game.RunSeconds(2);
-        Assert.Equal((15, UnitActionType.idler), (game.Carried(gear), game.State));
+        Assert.Equal((3, UnitActionType.idler), (game.Carried(coal), game.State));
         Assert.Null(game.Scene.Find<CraftFillerUI>());
     }
 
@@ -92,11 +91,11 @@ public sealed class WorkTests
     {
         using var game = TestLevel.With(
             """
-            - { name: Log, template: loot/log, at: [0.5, 0.2, 0] }
-            - { template: loot/keyRed, at: [-0.5, 0.2, 0] }
             - { name: Box, template: containers/chest, at: [5, 0], with: { id: box, gives: [30 coin, 1 keyBlue] } }
             """
         );
+        game.Drop(log);
+        game.Drop(keyRed);
         game.RunSeconds(1);
         Assert.Equal((1, 0), (game.Stock(keyRed), game.Carried(log)));
         Assert.True(game.Shows("BackpackFullIcon"));
