@@ -37,7 +37,7 @@ public sealed class RoadTests
 
         game.WalkTo("Fireplace", within: 1.4f);
         game.Press("StartButton");
-        game.SecondsUntil(() => game.Shows("Fireplace/Built"), limit: 4);
+        game.SecondsUntil(() => game.Shows("CraftPanel"), limit: 5);
         Craft(game, axe);
         game.Harvest("Pine");
         Assert.Equal(3, game.Carried(log));

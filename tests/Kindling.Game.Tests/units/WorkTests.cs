@@ -109,6 +109,37 @@ public sealed class WorkTests
     }
 
     [Fact]
+    public void A_piece_can_be_picked_up_by_hand_in_place_of_the_magnet()
+    {
+        using var game = TestLevel.With();
+        game.GiveBackpack();
+        game.Player.unitActionsList.Insert(1, new MainPersonPickUpAction(game.Player));
+        game.Drop(stone);
+        game.SecondsUntil(() => game.State == UnitActionType.pickUp, limit: 0.4f);
+        game.SecondsUntil(() => game.Carried(stone) == 1, limit: 2);
+        Assert.Equal(UnitActionType.idler, game.State);
+    }
+
+    [Fact]
+    public void A_delivery_hands_an_item_no_more_than_it_still_needs()
+    {
+        using var game = TestLevel.With(
+            """
+            - BoxCollider: { isTrigger: true }
+              name: Bench
+              at: [1.8, 0]
+              ResourcesStorageInteraction:
+              BackPack: { id: bench, SOData: { craftItem: campfire, itemsList: 3 log } }
+            """
+        );
+        game.Player.collectedList.AddRange(new(vine, 2), new(log, 5));
+        game.Player.unitActionsList.Insert(1, new MainPersonUnloadBackpackAction(game.Player));
+        game.RunSeconds(0.5f);
+        Assert.Equal(3, game.Find<ItemImprovement>("Bench").GetAlreadyCollectedResource(log));
+        Assert.Equal((2, 2, UnitActionType.idler), (game.Carried(vine), game.Carried(log), game.State));
+    }
+
+    [Fact]
     public void A_copy_of_the_survivor_wears_what_they_wear()
     {
         using var game = TestLevel.With(
