@@ -10,8 +10,6 @@ public static class Playing
 
         public GeneralEnemy Zombie(string name = "Haunt") => game.Find<GeneralEnemy>(name);
 
-        public bool Shows(string path) => game.Object(path).IsActiveInScene;
-
         /// <summary>Lets a loose piece fall at the player's feet.</summary>
         public void Drop(ResourceType kind) =>
             SharedObjects.shared.GetLootPrefab(kind)!.Spawn(game.Place + Vector3.Up, Quaternion.Identity);

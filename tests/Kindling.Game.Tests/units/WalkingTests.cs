@@ -87,7 +87,7 @@ public sealed class WalkingTests
         Lap();
         var (bytes, frame) = (GC.GetAllocatedBytesForCurrentThread(), Time.Frame);
         Lap();
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - bytes) / (Time.Frame - frame), 0, 300);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - bytes) / (Time.Frame - frame), 0, 100);
 
         void Lap()
         {
