@@ -1,7 +1,7 @@
 namespace Kindling.Game.Tests;
 
 /// <summary>Things that a player does again and again.</summary>
-public static class Playing
+internal static class Playing
 {
     extension(TestLevel game)
     {
@@ -9,6 +9,8 @@ public static class Playing
         public Vector3 Place => game.Player.Transform.Position;
 
         public GeneralEnemy Zombie(string name = "Haunt") => game.Find<GeneralEnemy>(name);
+
+        public bool IsThere(string path) => game.Object(path).IsActiveInScene;
 
         /// <summary>Lets a loose piece fall at the player's feet.</summary>
         public void Drop(ResourceType kind) =>
@@ -26,8 +28,7 @@ public static class Playing
         public void Press(string path)
         {
             game.RunSeconds(0.5f);
-            Assert.True(game.Shows(path), $"{path} is not shown.");
-            game.ClickOn(game.Object(path).Transform);
+            game.Tap(path);
         }
 
         /// <summary>Works a source until it gives, and picks up all that it throws out.</summary>

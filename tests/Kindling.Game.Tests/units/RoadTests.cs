@@ -66,7 +66,7 @@ public sealed class RoadTests
         var left = Describe(game);
         using var again = game.Restart();
         Assert.Equal(left, Describe(again));
-        Assert.False(again.Shows("Weakling/Zombie"));
+        Assert.False(again.IsThere("Weakling/Zombie"));
         again.WalkTo("Depot");
         again.SecondsUntil(() => again.Stock(branch) == 7, limit: 1);
     }
@@ -84,7 +84,7 @@ public sealed class RoadTests
             '\n',
             [
                 $"at {game.Place:F2}, health {game.Player.health}, room {game.Player.BackpackRoom}",
-                $"the brute has {game.Zombie("Brute").health}, the fire burns: {game.Shows("Fireplace/Built")}",
+                $"the brute has {game.Zombie("Brute").health}, the fire burns: {game.IsThere("Fireplace/Built")}",
                 .. Enum.GetValues<ResourceType>()
                     .Select(kind =>
                         $"{kind}: {game.Carried(kind)}, {game.Stock(kind)}, level {game.Main.LevelOf(kind)}"

@@ -34,13 +34,13 @@ public sealed class StationTests
         game.Drop(log);
         game.SecondsUntil(() => game.Carried(log) == 1, limit: 2);
         game.RunSeconds(0.3f);
-        Assert.True(game.Shows("Ghost"));
+        Assert.True(game.IsThere("Ghost"));
         Assert.Equal([popup!], game.Scene.FindAll<BuildNeedResourcePopup>());
 
         // Off again, with a pause too short for the station to answer.
         game.Hold(Key.A, 0.02f);
         game.Hold(Key.A, 1);
-        Assert.False(game.Shows("Ghost"));
+        Assert.False(game.IsThere("Ghost"));
         Assert.Null(game.Scene.Find<BuildNeedResourcePopup>());
     }
 
@@ -86,6 +86,34 @@ public sealed class StationTests
         game.RunSeconds(0.5f);
         Assert.True(game.Shows("CraftPanel"));
         Assert.Equal(0, game.Stock(log));
+    }
+
+    [Fact]
+    public void Crafting_waits_for_its_step_of_the_story_and_then_for_the_craft_before()
+    {
+        using var game = TestLevel.With(
+            """
+            - { name: Bench, template: stations/craft, at: [4, 0], with: { quests: { tag: quest_1020, questSystemID: 0 } } }
+            - { template: stations/quest, at: [-4, 0], with: { step: quest_6662, system: 0 } }
+            """,
+            "- Quests: { questSystemID: 0, steps: [{ id: 1010, wait: 0, then: [] }, { id: 6662, wait: 0, then: [] }, { id: 1020, wait: 0 }] }"
+        );
+        Assert.False(OpensCraftPanel());
+        game.WalkTo("Signpost", within: 1);
+        game.RunSeconds(0.5f);
+        Assert.False(game.Find<StartQuestInteraction>("Signpost").IsInteractable());
+        game.Ui.CraftItem(game.Item(axe), spendResources: false, showHidePanel: false);
+        Assert.False(OpensCraftPanel());
+        game.SecondsUntil(game.Item(axe).IsEnable, limit: 3);
+        Assert.True(OpensCraftPanel());
+        Assert.True(QuestsManager.shared.GetQuestState("quest_1020_0") is (true, _));
+
+        bool OpensCraftPanel()
+        {
+            game.WalkTo("Bench");
+            game.RunSeconds(0.5f);
+            return game.Shows("CraftPanel");
+        }
     }
 
     [Theory]
@@ -134,6 +162,6 @@ public sealed class StationTests
         Assert.False(game.Shows("SafePanel") || game.Container("Vault").IsHacked());
         game.RunSeconds(2);
         Assert.Equal((15, 40), (game.Money(diamonds), game.Money(coin)));
-        Assert.False(game.Shows("Vault/Sparkle"));
+        Assert.False(game.IsThere("Vault/Sparkle"));
     }
 }

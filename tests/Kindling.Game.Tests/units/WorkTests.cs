@@ -29,7 +29,7 @@ public sealed class WorkTests
         game.GiveTool(axe);
         game.WalkTo("Pine", within: 1.2f);
         game.RunSeconds(0.5f);
-        Assert.True(game.Shows("HackProgressBar") && game.Shows("Tools/axe") && game.Player.animator.GetBool("Chop"));
+        Assert.True(game.Shows("HackProgressBar") && game.IsThere("Tools/axe") && game.Player.animator.GetBool("Chop"));
         if (byHit)
             game.Player.SetActionTypeForced(UnitActionType.stupor);
         game.Hold(Key.A, 0.8f);
@@ -145,9 +145,9 @@ public sealed class WorkTests
         using var game = TestLevel.With(
             "- { name: Model, template: cast/survivor, UnitClothHelper: { undressOnStart: true, clothIndexList: [{}, { idGameObjectDatasList: [shirt: up_shirt, coat: up_coat] }, {}] } }"
         );
-        Assert.False(game.Shows("Model/up_shirt"));
+        Assert.False(game.IsThere("Model/up_shirt"));
         game.Find<UnitClothHelper>("Model").DressCloth(1, "coat");
         game.Object("Model").Copy().Name = "Double";
-        Assert.True(game.Shows("Double/up_coat"));
+        Assert.True(game.IsThere("Double/up_coat"));
     }
 }
