@@ -186,12 +186,7 @@ public sealed class SavingManager : MainRefs
     }
 
     private static T Stored<T>(T empty)
-        where T : AbstractSavingData
-    {
-        var stored = Runtime.Store.Load<T>(empty.Key, empty.File) ?? empty;
-        stored.DropMissingParts();
-        return stored;
-    }
+        where T : AbstractSavingData => Runtime.Store.Load<T>(empty.Key, empty.File) ?? empty;
 
     private void ListRecords()
     {

@@ -39,8 +39,6 @@ public sealed class UnitsSavingData : FullSaveData
 
     public override void ResetData(int flag) => pairs.Clear();
 
-    internal override void DropMissingParts() => pairs = Whole(pairs);
-
     protected override void Collect()
     {
         pairs = Scene
