@@ -29,7 +29,12 @@ public sealed class LevelRulesTests
         "the id \"axe\" in every level"
     )]
     [InlineData("- { template: stations/gate, with: { id: a, title: Hatch } }", "[]", "a term \"HatchName\"")]
-    public void A_full_check_compares_the_levels_and_looks_for_their_terms(string first, string second, string fault) =>
+    [InlineData("- { template: containers/buried-chest, with: { id: a, map: nowhere } }", "[]", "the map \"nowhere\"")]
+    public void A_full_check_compares_the_levels_and_looks_for_their_terms_and_maps(
+        string first,
+        string second,
+        string fault
+    ) =>
         Assert.Contains(
             new LevelPlan { World = first, SecondWorld = second }
                 .OpenContent()

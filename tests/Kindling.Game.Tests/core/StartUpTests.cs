@@ -52,14 +52,16 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_missing_singleton_keeps_the_gate_shut_and_is_reported()
+    public void A_missing_singleton_is_reported_and_nothing_is_stored()
     {
         using var game = new TestLevel(
             new() { Singletons = "- { template: level/singletons, change: { Logger: { active: false } } }" }
         );
 
         game.ExpectError("Not all shared objects");
-        Assert.False(game.Saving.isSavingDataLoadComplete);
+        game.Runtime.LoseFocus();
+        game.RunFrames();
+        Assert.DoesNotContain(Store.DefaultFile, game.Runtime.Store.Game.Files);
     }
 
     [Fact]

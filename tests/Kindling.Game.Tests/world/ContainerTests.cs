@@ -86,6 +86,8 @@ public sealed class ContainerTests
             (map, "lake", false),
             ClickablesContainersHandler.shared.CheckInventoryConditions(chest.GetSOData()!)
         );
+        var sheet = new SceneObject("MapImage", new Image());
+        SharedObjects.shared.iDGameObjectDatasList.Add(new() { id = "lake", gameObject = sheet });
         game.Inventory.AddResourceTypeID(map, "lake");
 
         game.WalkTo("It", within: 1.3f);

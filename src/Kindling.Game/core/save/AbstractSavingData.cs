@@ -17,7 +17,7 @@ public abstract class AbstractSavingData
     internal bool IsWritePending { get; private set; }
 
     protected static Scene Scene => Runtime.Current.Scene;
-    protected Main Main => savingManager.main;
+    protected static Main Main => Main.shared;
 
     public virtual void Init(SavingManager savingManager) => this.savingManager = savingManager;
 
