@@ -8,6 +8,8 @@ public sealed class AudioClip : Asset, IChecked
 
     private const float LongestSeconds = 300;
 
+    private float? ringingSeconds;
+
     [Required]
     public List<SoundPart> Parts { get; set; } = [];
 
@@ -30,8 +32,9 @@ public sealed class AudioClip : Asset, IChecked
 
     /// <summary>Until the last note and its echo have died away.</summary>
     internal float RingingSeconds =>
-        Parts.Select(part => part.Beats * BeatSeconds + part.Tone.Release).DefaultIfEmpty().Max()
-        + Reverb * Hall.LongestTail;
+        ringingSeconds ??=
+            Parts.Select(part => part.Beats * BeatSeconds + part.Tone.Release).DefaultIfEmpty().Max()
+            + Reverb * Hall.LongestTail;
 
     /// <summary>The samples, from -1 to 1. A piece of music takes a noticeable moment.</summary>
     public float[] Render() => Synthesiser.Render(this);

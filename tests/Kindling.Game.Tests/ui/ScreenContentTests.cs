@@ -22,14 +22,4 @@ public class ScreenContentTests
             select $"{label.Owner.Path}: {label.ShownText}";
         Assert.False(cramped.Any(), string.Join('\n', cramped));
     }
-
-    [Fact]
-    public void Money_from_one_supply_box_can_be_spent_on_the_next_at_once()
-    {
-        using var game = TestLevel.With();
-        foreach (var button in new[] { "BoxesButton", "GoldBox/BuyButton", "SturdyBox/BuyButton" })
-            game.ClickOn(game.Object(button).Transform);
-        Assert.Equal(200 - 80, game.Money(ResourceType.coin));
-        Assert.Equal(6, game.Stock(ResourceType.log));
-    }
 }

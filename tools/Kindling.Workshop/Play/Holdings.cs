@@ -9,8 +9,8 @@ internal sealed class Holdings
     {
         var holdings = new Holdings();
         var inventory = level.Main.savingManager.inventorySavingData;
-        foreach (var (kind, amount) in inventory.inventoryList)
-            holdings.Add($"{kind} {amount.resourceType}", amount.count);
+        foreach (var entry in inventory.inventoryList)
+            holdings.Add($"{entry.inventoryType} {entry.amount.resourceType}", entry.amount.count);
         foreach (var found in inventory.resourceTypeIDsList)
             holdings.Add($"{found.type} {found.id}", 1);
         foreach (var carried in level.Player.collectedList)

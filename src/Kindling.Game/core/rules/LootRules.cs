@@ -1,7 +1,7 @@
 namespace Kindling.Game;
 
 /// <summary>Whatever a level gives or asks for, it must be able to show, to throw out and to keep.</summary>
-internal sealed class LootRules(Inspection inspection, Scene level)
+internal sealed class LootRules(Inspection inspection, Scene level, Main main)
 {
     private readonly SharedObjects? registry = level.Find<SharedObjects>();
     private readonly List<AbstractStorage> storages = level.FindAll<AbstractStorage>();
@@ -19,6 +19,35 @@ internal sealed class LootRules(Inspection inspection, Scene level)
             CheckNeeds(item, item.GetSOData());
         foreach (var producer in level.FindAll<AbstractResourceProducer>(includeInactive: true))
             producer.SOData.itemsList.ForEach(line => CheckLine(producer, line, registry));
+        CheckCards(registry);
+    }
+
+    private void CheckCards(SharedObjects registry)
+    {
+        foreach (var safe in level.FindAll<SafeInteraction>(includeInactive: true))
+            ExpectCards(safe, safe.SOData, registry.safeCardsPrefabsList);
+        foreach (var seller in level.FindAll<SellerInteraction>(includeInactive: true))
+            ExpectCards(seller, seller.SOData, registry.sellerCardsPrefabsList);
+
+        // One line that comes as a card has all the lines of its producer dealt as cards.
+        foreach (var producer in level.FindAll<AbstractResourceProducer>(includeInactive: true))
+        {
+            var kinds = producer.SOData.itemsList.ConvertAll(line => line.produceResourceType);
+            if (producer is SpawningContainerProducer || !kinds.Exists(kind => kind.ComesAsCard(producer.Owner)))
+                continue;
+            ExpectCards(producer, producer.SOData, registry.safeCardsPrefabsList);
+            if (kinds.Exists(Main.IsRawMaterial))
+                Fault(producer, "either cards or materials, since materials beside cards would be given twice");
+        }
+    }
+
+    private void ExpectCards(Component source, ResourceProducerSO loot, List<ResourceGOPrefab> cards)
+    {
+        foreach (var kind in loot.itemsList.Select(line => line.produceResourceType))
+        {
+            if (!cards.Exists(card => card.resourceType == main.CardKindOf(kind)))
+                Fault(source, $"the registry to have a card for {kind}");
+        }
     }
 
     private void CheckOpening(AbstractContainer container)

@@ -8,6 +8,6 @@ public sealed partial class Main : IChecked
         if (inspection.Scene is not { } level)
             return;
         SaveIdRules.CheckLevel(inspection, level);
-        new LootRules(inspection, level).Check();
+        new LootRules(inspection, level, this).Check();
     }
 }

@@ -17,7 +17,7 @@ public abstract class AbstractSavingData
     internal bool IsWritePending { get; private set; }
 
     protected static Scene Scene => Runtime.Current.Scene;
-    protected Main Main => savingManager.main;
+    protected static Main Main => Main.shared;
 
     public virtual void Init(SavingManager savingManager) => this.savingManager = savingManager;
 
@@ -53,9 +53,6 @@ public abstract class AbstractSavingData
 
     public virtual void SaveDataObject() => Runtime.Current.Store.Save(Key, this, File);
 
-    /// <summary>A damaged file may hold nothing where the game counts on something.</summary>
-    internal virtual void DropMissingParts() { }
-
     internal virtual void JoinCommit(bool isFullSave)
     {
         if (IsWritePending)
@@ -68,10 +65,4 @@ public abstract class AbstractSavingData
         IsWritePending = false;
         SaveDataObject();
     }
-
-    protected static List<T> Whole<T>(List<T>? stored, Predicate<T>? isWhole = null)
-        where T : class => stored?.FindAll(entry => entry != null && (isWhole?.Invoke(entry) ?? true)) ?? [];
-
-    protected static Dictionary<string, T> Whole<T>(Dictionary<string, T>? stored) =>
-        stored?.Where(entry => entry.Value != null).ToDictionary() ?? [];
 }

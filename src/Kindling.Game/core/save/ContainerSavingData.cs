@@ -59,6 +59,4 @@ public sealed class ContainerSavingData : AbstractSavingData
     public override bool IsDataEmpty() => pairs.Count == 0;
 
     public override void ResetData(int flag) => pairs.Clear();
-
-    internal override void DropMissingParts() => pairs = Whole(pairs);
 }

@@ -46,12 +46,5 @@ public sealed class CraftItemsSavingData : FullSaveData
 
     public override void ResetData(int flag) => pairs.Clear();
 
-    internal override void DropMissingParts()
-    {
-        pairs = Whole(pairs);
-        foreach (var state in pairs.Values)
-            state.collectedList = Whole(state.collectedList);
-    }
-
     protected override void Collect() => Main.craftObjectsList.ForEach(AddDataToPair);
 }

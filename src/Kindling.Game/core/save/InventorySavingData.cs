@@ -103,27 +103,21 @@ public sealed class InventorySavingData : AbstractSavingData, IResourceObservabl
         resourceTypeIDsList.Clear();
     }
 
-    internal override void DropMissingParts()
-    {
-        inventoryList = Whole(inventoryList, entry => entry.Amount != null);
-        resourceTypeIDsList = Whole(resourceTypeIDsList, entry => entry.id != null);
-    }
-
     private static float Settled(float count) => MathF.Max(MathF.Round(count), 0);
 
     private CollectablesItemCount? Find(ResourceType inventoryType, ResourceType kind)
     {
         foreach (var entry in inventoryList)
         {
-            if (entry.InventoryType == inventoryType && entry.Amount.resourceType == kind)
-                return entry.Amount;
+            if (entry.inventoryType == inventoryType && entry.amount.resourceType == kind)
+                return entry.amount;
         }
         return null;
     }
 
     private CollectablesItemCount Append(ResourceType inventoryType, CollectablesItemCount amount)
     {
-        inventoryList.Add(new(inventoryType, amount));
+        inventoryList.Add(new() { inventoryType = inventoryType, amount = amount });
         return amount;
     }
 
@@ -140,5 +134,9 @@ public sealed class InventorySavingData : AbstractSavingData, IResourceObservabl
         SaveData(collectParams: false);
     }
 
-    public sealed record Entry(ResourceType InventoryType, CollectablesItemCount Amount);
+    public sealed class Entry
+    {
+        public ResourceType inventoryType;
+        public CollectablesItemCount amount = new();
+    }
 }

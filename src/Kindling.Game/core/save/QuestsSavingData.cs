@@ -22,6 +22,4 @@ public sealed class QuestsSavingData : AbstractSavingData
     public override bool IsDataEmpty() => questPair.Values.All(state => state == QuestProgressType.none);
 
     public override void ResetData(int flag) => questPair.Clear();
-
-    internal override void DropMissingParts() => questPair = Whole(questPair);
 }

@@ -46,16 +46,6 @@ public sealed class ResourceProducersSavingData : FullSaveData
         SaveData(collectParams: false);
     }
 
-    internal override void DropMissingParts()
-    {
-        resourceProducersList = Whole(resourceProducersList, state => state.id != null);
-        foreach (var state in resourceProducersList)
-        {
-            state.resourceGiven ??= [];
-            state.resourcesList = Whole(state.resourcesList);
-        }
-    }
-
     protected override void Collect() =>
         resourceProducersList = [
             .. Scene

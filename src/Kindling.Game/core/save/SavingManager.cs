@@ -69,7 +69,7 @@ public sealed class SavingManager : MainRefs
     /// <summary>The level has ended, and the loading scene is on its way.</summary>
     public bool IsLeaving { get; private set; }
 
-    public bool IsDebugStart => main.debugTools.isDebugActive;
+    public bool IsDebugStart => Main.shared.debugTools.isDebugActive;
 
     private static bool IsInLoadingScene => Scene.Name == SceneLoader.SceneName;
 
@@ -179,19 +179,15 @@ public sealed class SavingManager : MainRefs
 
     internal void CommitAtEndOfFrame()
     {
-        if (isCommitDue)
+        // Records that were never loaded are empty, and must not take the place of the stored ones.
+        if (isCommitDue || !isSavingDataLoadComplete)
             return;
         isCommitDue = true;
         Runtime.Store.BeforeCommit(Commit);
     }
 
     private static T Stored<T>(T empty)
-        where T : AbstractSavingData
-    {
-        var stored = Runtime.Store.Load<T>(empty.Key, empty.File) ?? empty;
-        stored.DropMissingParts();
-        return stored;
-    }
+        where T : AbstractSavingData => Runtime.Store.Load<T>(empty.Key, empty.File) ?? empty;
 
     private void ListRecords()
     {

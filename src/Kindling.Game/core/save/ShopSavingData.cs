@@ -9,10 +9,4 @@ public sealed class ShopSavingData : AbstractSavingData
 
     /// <summary>Ad-free play.</summary>
     public bool isAllAdsDisabled;
-
-    internal override void DropMissingParts()
-    {
-        purchasedNamesList = Whole(purchasedNamesList);
-        purchasedIDsList = Whole(purchasedIDsList);
-    }
 }

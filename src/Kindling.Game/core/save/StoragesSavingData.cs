@@ -13,9 +13,6 @@ public sealed class StoragesSavingData : FullSaveData
 
     public override void ResetData(int flag) => collectedResources.Clear();
 
-    internal override void DropMissingParts() =>
-        collectedResources = Whole(collectedResources).ToDictionary(entry => entry.Key, entry => Whole(entry.Value));
-
     protected override void Collect()
     {
         foreach (var collector in Main.resourceCollectorsList.Where(collector => collector.isNeedSave))

@@ -3,8 +3,6 @@ namespace Kindling.Game;
 /// <summary>The units of the level that was stored last, by id.</summary>
 public sealed class UnitsSavingData : FullSaveData
 {
-    private const int HealthNotSet = -1;
-
     public Dictionary<string, UnitData> pairs = [];
 
     /// <summary>The scene in which the player's place holds; none once they have left it.</summary>
@@ -19,7 +17,7 @@ public sealed class UnitsSavingData : FullSaveData
         unit.health = state.health;
 
         // Whatever had switched a living player off, a film or a revival, is not there to switch them on again.
-        unit.isEnable = state.isEnable || (isPlayer && state.health > 0);
+        unit.isEnable = state.isEnable || (isPlayer && state.health != 0);
         if (isPlayer && playerScene != Scene.Name)
             return;
         state.Place(unit.Transform);
@@ -38,8 +36,6 @@ public sealed class UnitsSavingData : FullSaveData
     public override bool IsDataEmpty() => pairs.Count == 0;
 
     public override void ResetData(int flag) => pairs.Clear();
-
-    internal override void DropMissingParts() => pairs = Whole(pairs);
 
     protected override void Collect()
     {
@@ -62,7 +58,7 @@ public sealed class UnitsSavingData : FullSaveData
     private UnitData StateOf(AbstractUnit unit)
     {
         // A unit that has had no first frame has not taken up its stored state, which therefore still holds.
-        if (unit.health != HealthNotSet || !pairs.TryGetValue(unit.id, out var state))
+        if (unit.health != UnitData.HealthNotSet || !pairs.TryGetValue(unit.id, out var state))
         {
             state = new()
             {

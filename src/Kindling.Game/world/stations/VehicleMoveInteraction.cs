@@ -20,6 +20,14 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     private Vector3 boardingPoint;
     private SceneObject? shownDashboard;
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+
+        // A game that was quit in the seat goes on with the player on foot, perhaps right beside it.
+        Rest();
+    }
+
     public override void Interact(AbstractUnit unit)
     {
         if (unit is not MainPersonHandler { IsSeated: false } player)
@@ -48,6 +56,11 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         player.agent.Warp(footing);
         player.SetActionTypeForced(UnitActionType.idler);
         SetDriven(false);
+        Rest();
+    }
+
+    private void Rest()
+    {
         Enabled = false;
         main.After(RestSeconds, () => Enabled = true);
     }

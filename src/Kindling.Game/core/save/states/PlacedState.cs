@@ -9,7 +9,7 @@ public abstract class PlacedState
     public string name = "";
 
     public bool isEnable;
-    public bool isVisible;
+    public bool isVisible = true;
     public Vector3Serialized pos;
     public Vector3Serialized rot;
 

@@ -3,7 +3,7 @@ namespace Kindling.Game;
 /// <summary>What is stored of a producer.</summary>
 public sealed class ResourceProducerState : PlacedState
 {
-    public int level;
+    public int level = 1;
     public Dictionary<ResourceType, float> resourceGiven = [];
     public ResourceProducerType producerType;
 

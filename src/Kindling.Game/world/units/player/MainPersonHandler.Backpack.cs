@@ -81,11 +81,10 @@ public sealed partial class MainPersonHandler
     private bool TryReceiveApart(ProduceResource loot)
     {
         var kind = loot.produceResourceType;
-        var isKey = kind.ToString().Contains("key");
-        if (isKey && loot.sourceGO?.Layer == Layers.Loot)
-            main.GetStorageWithThisResource(kind)!.ReceiveResource(kind, loot.produceCount, true);
-        else if (isKey || ComesAsCard(kind))
+        if (kind.ComesAsCard(loot.sourceGO))
             ShowCard(loot);
+        else if (kind.IsKey())
+            main.GetStorageWithThisResource(kind)!.ReceiveResource(kind, loot.produceCount, true);
         else if (kind == ResourceType.backPack)
             ReceiveBackpack(loot);
         else if (kind == ResourceType.map)
@@ -94,14 +93,6 @@ public sealed partial class MainPersonHandler
             return false;
         return true;
     }
-
-    private static bool ComesAsCard(ResourceType kind) =>
-        kind
-            is ResourceType.coin
-                or ResourceType.diamonds
-                or ResourceType.recipe
-                or ResourceType.weapon
-                or ResourceType.purchasedCloth;
 
     private void ShowCard(ProduceResource loot)
     {

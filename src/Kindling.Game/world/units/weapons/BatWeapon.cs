@@ -3,11 +3,12 @@ namespace Kindling.Game;
 /// <summary>A weapon that the player swings.</summary>
 public sealed class BatWeapon : AbstractPlayerWeapon
 {
-    private const float SwingSpeed = 1.5f;
+    /// <summary>The pace of the animation, before the weapon's level counts.</summary>
+    public float swingSpeed = 1.5f;
 
     public override void Attack(bool b)
     {
-        unit.animator.Speed = b ? SwingSpeed * LevelFactor("AttackSpeed") : SwingSpeed;
+        unit.animator.Speed = b ? swingSpeed * LevelFactor("AttackSpeed") : swingSpeed;
         Swing(b);
     }
 

@@ -1,0 +1,313 @@
+using static Kindling.Game.ResourceType;
+
+namespace Kindling.Game.Tests;
+
+public sealed class SavingTests
+{
+    private const string Pile = "- { name: Pile, template: containers/branches, at: [6, 0], with: { id: pile } }";
+
+    [Fact]
+    public void A_level_that_was_changed_and_quit_is_the_same_when_started_from_its_files()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var plan = new LevelPlan
+        {
+            World = """
+                - { name: Luggage, template: containers/luggage, at: [2, 0], with: { id: luggage } }
+                - { name: Pile, template: containers/branches, at: [5, 3], with: { id: pile, regrows: 60 } }
+                - { name: Dresser, template: containers/dresser, at: [-9, 0], with: { id: dresser, gives: [2 gear, keyRed] } }
+                - { name: Boulder, template: containers/boulder, at: [0, 9], with: { id: boulder, gives: 1 stone } }
+                - { name: Key, template: loot/find, at: [2, 5], with: { id: key, gives: keyBlue, model: items/keyBlue } }
+                """,
+        };
+        string before;
+        using (var saves = new SaveFolder(folder))
+        using (var game = new TestLevel(plan with { Options = new() { Saves = saves } }))
+        {
+            game.WalkTo("Luggage", within: 1.3f);
+            game.SecondsUntil(game.Item(backPack).IsEnable, limit: 5);
+            game.WalkTo("Pile", within: 1.2f);
+            game.SecondsUntil(game.Container("Pile").IsHacked, limit: 5);
+            game.GatherLoot();
+            game.WalkTo("Key");
+            game.Container("Dresser").OnContainerOpened();
+            game.Container("Boulder").OnContainerOpened();
+            game.Give(4, log);
+            game.Give(30, coin);
+            game.Item(axe).StartAssembling(0, 1);
+            game.Player.SetDamage(43);
+            game.Saving.generalSavingData.isMusicOn = false;
+            game.RunSeconds(4);
+            game.Runtime.Quit();
+            game.RunFrames();
+            before = Describe(game);
+            Assert.Equal(
+                (3, 1, 4),
+                (game.Carried(branch), game.Stock(keyBlue), game.Scene.FindAll<LootDestroyResource>().Count)
+            );
+        }
+
+        using (var saves = new SaveFolder(folder))
+        using (var game = new TestLevel(plan with { Options = new() { Saves = saves } }))
+        {
+            Assert.Equal(before, Describe(game));
+            Assert.Equal(55, game.SecondsUntil(() => !game.Container("Pile").IsHacked()), 5f);
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_burst_of_changes_is_written_once_half_a_second_after_the_last()
+    {
+        using var game = TestLevel.With();
+        game.RunSeconds(1);
+        for (var i = 0; i < 3; i++)
+        {
+            game.RunSeconds(0.2f);
+            game.Give(1, coin);
+        }
+
+        Assert.Equal(0.5f, game.SecondsUntil(() => StoredCoins(game) > 0), 0.04f);
+        Assert.Equal(3, StoredCoins(game));
+    }
+
+    [Fact]
+    public void Nothing_is_written_while_saving_is_off()
+    {
+        using var game = TestLevel.With();
+        game.RunSeconds(1);
+        game.Saving.dontSave = true;
+        var stored = game.Runtime.Store.Game;
+
+        game.Give(1, coin);
+        game.Runtime.LoseFocus();
+        game.RunSeconds(1);
+
+        Assert.Same(stored, game.Runtime.Store.Game);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(25, false)]
+    [InlineData(35, true)]
+    public void After_a_crash_a_source_is_either_still_full_or_its_loot_lies_about(int framesLater, bool isSpent)
+    {
+        using var before = TestLevel.With(Pile);
+        before.RunSeconds(1);
+        before.Container("Pile").OnContainerOpened();
+        before.RunFrames(framesLater);
+
+        using var game = before.Crash();
+
+        Assert.Equal(
+            (isSpent, isSpent ? 3 : 0),
+            (game.Container("Pile").IsHacked(), game.Scene.FindAll<LootDestroyResource>().Count)
+        );
+    }
+
+    [Fact]
+    public void Any_write_takes_the_pending_ones_with_it_and_pieces_that_have_had_no_frame()
+    {
+        using var before = TestLevel.With(Pile);
+        before.Give(5, coin);
+        before.Runtime.Drawing += () =>
+        {
+            before.Saving.questsSavingData.SaveDataImmediately();
+            before.Container("Pile").OnContainerOpened();
+        };
+        before.RunFrames();
+
+        using var game = before.Crash();
+
+        Assert.True(game.Container("Pile").IsHacked());
+        Assert.Equal((5, 3), (game.Money(coin), game.Scene.FindAll<LootDestroyResource>().Count));
+    }
+
+    [Fact]
+    public void A_step_that_ends_the_level_is_not_stored_as_starting()
+    {
+        using var game = TestLevel.With(
+            quests: """
+            - name: Quests
+              Quests:
+                questSystemID: 0
+                steps: [{ id: 1000, wait: 1 }, { id: 1010, call: Main.EndLevel }]
+            """
+        );
+
+        game.RunUntilLevelIsUp();
+
+        Assert.Equal(TestLevel.SecondScene, game.Scene.Name);
+        Assert.Equal(QuestProgressType.completed, game.Saving.questsSavingData.questPair["quest_1000_0"]);
+        Assert.NotEqual(QuestProgressType.starting, game.Saving.questsSavingData.questPair["quest_1010_0"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Turning_away_or_quitting_leaves_nothing_pending(bool quits)
+    {
+        using var game = TestLevel.With();
+        game.Runtime.LoseFocus();
+        game.RunFrames();
+        game.Give(5, coin);
+
+        (quits ? game.Runtime.Quit : (Action)game.Runtime.LoseFocus)();
+        game.RunFrames();
+
+        Assert.Equal(5, StoredCoins(game));
+    }
+
+    [Fact]
+    public void The_player_arrives_in_the_next_level_at_its_start_with_all_they_own()
+    {
+        using var game = TestLevel.With(Pile);
+        game.WalkTo(new Vector3(-4, 0, 3));
+        game.Container("Pile").OnContainerOpened();
+        game.Give(5, coin);
+        game.Give(9, branch);
+        game.Ui.CraftItem(game.Item(axe), true, true);
+        var left = new List<int>();
+        game.Main.OnSceneLevelComlete += left.Add;
+
+        game.Main.EndLevel();
+        game.RunUntilLevelIsUp();
+
+        Assert.Equal([0], left);
+        Assert.Equal((TestLevel.SecondScene, 5, 6), (game.Scene.Name, game.Money(coin), game.Stock(branch)));
+        Assert.Equal(0, game.Player.Transform.Position.Flat.Length(), 0.1f);
+        Assert.Empty(game.Scene.FindAll<LootDestroyResource>());
+        game.SecondsUntil(game.Item(axe).IsEnable, limit: 5);
+
+        game.Main.EndLevel();
+        game.RunUntilLevelIsUp();
+        Assert.Equal((TestLevel.FirstScene, 3), (game.Scene.Name, game.Scene.FindAll<LootDestroyResource>().Count));
+        Assert.Equal(0, game.Player.Transform.Position.Flat.Length(), 0.1f);
+    }
+
+    [Fact]
+    public void A_living_player_comes_back_alive_and_able_to_move()
+    {
+        using var before = TestLevel.With();
+        (before.Player.isEnable, before.Player.health, before.Player.healthBar!.maxValue) = (false, 1, 150);
+
+        using var game = before.Restart();
+
+        Assert.Equal((true, 1), (game.Player.isEnable, game.Player.health));
+    }
+
+    [Fact]
+    public void A_source_that_a_quest_reveals_still_grows_back_after_a_restart()
+    {
+        using var before = TestLevel.With($"- name: Glade\n  active: false\n  children:\n  {Pile}");
+        before.Object("Glade").SetActive(true);
+        before.RunFrames();
+        before.Container("Pile").OnContainerOpened();
+
+        using var between = before.Restart();
+        using var game = between.Restart();
+        game.Object("Glade").SetActive(true);
+        game.RunFrames();
+
+        Assert.Equal(15, game.SecondsUntil(() => !game.Container("Pile").IsHacked()), 0.2f);
+    }
+
+    [Theory]
+    [InlineData("null", false)]
+    [InlineData("{}", false)]
+    [InlineData("[1]", true)]
+    [InlineData(
+        """{"pairs":null,"inventoryList":null,"questPair":null,"collectedResources":null,"resourceProducersList":null}""",
+        false
+    )]
+    [InlineData(
+        """{"pairs":{"player":null,"axe":{"collectedList":null}},"inventoryList":[null,{"amount":null}],"resourceTypeIDsList":[{"id":null}],"collectedResources":{"player":[null],"resources":null},"resourceProducersList":[null,{"id":null,"producerType":2,"resourcesList":[null]},{"id":"pile-loot","producerType":1,"resourceGiven":null}]}""",
+        false
+    )]
+    public void Records_of_the_wrong_shape_or_full_of_nulls_do_not_stop_the_game(string json, bool isReported)
+    {
+        using var before = TestLevel.With(Pile);
+        var saves = (SavesInMemory)before.Plan.Options.Saves;
+        foreach (var record in before.Saving.savingDatas)
+        {
+            var file =
+                record is ResourceProducersSavingData ? ResourceProducersSavingData.FileOf(0) : Store.DefaultFile;
+            saves.Game = saves.Game.With(file, record.GetType().Name, json);
+        }
+
+        using var game = before.Crash();
+
+        if (isReported)
+            game.ExpectError("cannot be read");
+        game.WalkTo("Pile", within: 1.2f);
+        game.SecondsUntil(game.Container("Pile").IsHacked, limit: 5);
+        game.RunSeconds(1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void Files_that_are_empty_or_cut_short_do_not_stop_the_game(int length)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using (var saves = new SaveFolder(folder))
+        using (var game = new TestLevel(new() { Options = new() { Saves = saves } }))
+        {
+            game.Runtime.Quit();
+            game.RunFrames();
+        }
+        foreach (var file in Directory.GetFiles(folder, $"*{Store.Extension}", SearchOption.AllDirectories))
+            File.WriteAllText(file, string.Concat(File.ReadAllText(file).Take(length)));
+
+        using (var saves = new SaveFolder(folder))
+        using (var game = new TestLevel(new() { Options = new() { Saves = saves } }))
+        {
+            game.ExpectError("set aside");
+            Assert.True(game.Saving.isSavingDataLoadComplete && game.Player.isEnable);
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_designer_can_write_everything_and_delete_everything()
+    {
+        using var game = TestLevel.With(Pile);
+        game.Saving.dontSave = true;
+        game.Give(5, coin);
+
+        game.Saving.SaveAllData();
+        game.RunFrames();
+        Assert.Equal(5, StoredCoins(game));
+        Assert.Contains("pile", game.Runtime.Store.Load<ContainerSavingData>(nameof(ContainerSavingData))!.pairs);
+
+        game.Saving.DestroyData();
+        game.RunSeconds(1);
+        Assert.DoesNotContain(
+            game.Runtime.Store.Game.Files,
+            file => file == Store.DefaultFile || file.StartsWith("ResourceProducers")
+        );
+    }
+
+    private static float StoredCoins(TestLevel game) =>
+        game.Runtime.Store.Load<InventorySavingData>(nameof(InventorySavingData))?.GetInventoryCount(coin, coin) ?? 0;
+
+    /// <summary>Everything of the level that a player could tell from another.</summary>
+    private static string Describe(TestLevel game) =>
+        string.Join(
+            '\n',
+            [
+                $"{game.Player.Transform.Position:F1} {game.Player.Transform.Euler.Y:F0} {game.Player.health} {game.Money(coin)} {game.Saving.generalSavingData.isMusicOn}",
+                string.Join(", ", game.Player.collectedList),
+                .. game.Main.craftObjectsList.Select(item =>
+                    $"{item.id} {item.level} {string.Join(", ", item.GetCollectedList())}"
+                ),
+                .. game.Object("World")
+                    .AllInChildren<ModelView>()
+                    .Where(view => !view.Transform.IsWithin(game.Player.Transform))
+                    .Select(view => $"{view.Owner.Path} {view.Transform.Euler:F0}"),
+                .. game
+                    .Scene.FindAll<LootDestroyResource>()
+                    .Select(piece => $"{piece.Name} {piece.Transform.Position.XZ:F0}"),
+            ]
+        );
+}

@@ -1,0 +1,51 @@
+using static Kindling.Game.ResourceType;
+
+namespace Kindling.Game.Tests;
+
+public sealed class SellerTests
+{
+    [Theory]
+    [InlineData("weapon of bat level 2")]
+    [InlineData("handTool of axe level 1")]
+    [InlineData("keyRed")]
+    [InlineData("purchasedCloth id up_coat")]
+    [InlineData("health")]
+    public void A_one_time_offer_is_paid_once_however_fast_it_is_pressed_and_is_not_made_again(string offer)
+    {
+        using var game = Stall($"{offer} costs 10 in diamonds");
+        game.Give(50, diamonds);
+        game.Player.SetDamage(30);
+        game.WalkUpTo("Counter", untilShown: "SellerPanel");
+
+        var buy = game.Seen<Button>("SellerPanel/DiamondsButton");
+        game.ClickOn(buy);
+        game.ClickOn(buy);
+        game.RunSeconds(0.3f);
+        Assert.Equal(40, game.Money(diamonds));
+        Assert.Empty(game.Ui.sellerPanel.container.Children);
+
+        game.Tap("SellerPanel/CloseButton");
+        game.WalkTo(Vector3.Zero);
+        game.WalkUpTo("Counter", untilShown: "SellerPanel");
+        Assert.Empty(game.Ui.sellerPanel.container.Children);
+    }
+
+    [Fact]
+    public void Goods_sell_again_while_the_money_lasts_and_then_lead_to_the_shop()
+    {
+        using var game = Stall("5 log costs 40, keyRed costs 30");
+        game.Give(100, coin);
+        game.WalkUpTo("Counter", untilShown: "SellerPanel");
+        game.Tap("branch card/CoinsButton");
+        game.RunSeconds(0.2f);
+        game.Tap("branch card/CoinsButton");
+        game.Tap("keyBlue card/CoinsButton");
+        Assert.Equal((20, 10, 0), (game.Money(coin), game.Stock(log), game.Stock(keyRed)));
+
+        game.Tap("keyBlue card/JumpToShopButton");
+        Assert.True(game.Shows("ShopPanel") && !game.Shows("SellerPanel"));
+    }
+
+    private static TestLevel Stall(string goods) =>
+        TestLevel.With($"- {{ template: stations/seller, at: [0, 4], yaw: 180, with: {{ goods: [{goods}] }} }}");
+}

@@ -1,0 +1,86 @@
+namespace Kindling.Game.Tests;
+
+public sealed class VehicleTests
+{
+    private const string Yard = """
+        - { template: stations/buggy, at: [4, 0], yaw: 90 }
+        - { template: units/zombie, at: [-20, -20], with: { id: zombie, health: 200 } }
+        """;
+
+    private static Transform Board(TestLevel game)
+    {
+        var buggy = game.Object("Buggy").Transform;
+        game.WalkTo("Buggy");
+        Assert.InRange(buggy.Position.DistanceTo(new(4, 0, 0)), 0, 0.01f);
+        game.SecondsUntil(() => game.Player.IsSeated, limit: 5);
+        return buggy;
+    }
+
+    [Fact]
+    public void The_driver_stays_seated_until_the_button_and_then_walks_fights_and_is_hit_as_before()
+    {
+        using var game = TestLevel.With(Yard);
+        var buggy = Board(game);
+        game.Hold(Key.W, 1.5f);
+        game.RunSeconds(2);
+        Assert.InRange(buggy.Position.X, 12, 25);
+        Assert.Equal(game.Object("Seat").Transform.Position, game.Place);
+
+        game.Press("LeaveVehicleButton");
+        var parked = buggy.Position;
+        Assert.InRange(game.Place.DistanceTo(parked), 1, 2);
+        game.WalkTo(game.Zombie().Transform.Position, within: 3);
+        game.SecondsUntil(() => game.Player.health < 100 && game.Zombie().health < 200, limit: 6);
+        Assert.Equal((parked, Vector3.One), (buggy.Position, game.Player.Transform.Scale));
+    }
+
+    [Fact]
+    public void A_game_that_is_quit_in_the_seat_goes_on_on_foot()
+    {
+        using var game = TestLevel.With(Yard);
+        Board(game);
+        game.Runtime.Input.SetKey(Key.D, true);
+        game.Hold(Key.W, 0.4f);
+        using var again = game.Restart();
+        again.RunSeconds(1);
+        Assert.True(again.Runtime.Navigation.TrySample(again.Place, 0.05f, out _));
+        Assert.InRange(again.Player.Transform.Up.AngleTo(Vector3.Up), 0, 0.01f);
+        Assert.False(again.Player.IsSeated);
+        again.WalkTo(new Vector3(-5, 0, 5));
+    }
+
+    [Theory]
+    [InlineData(0, 350, 0)]
+    [InlineData(90, 0, 1)]
+    [InlineData(90, 88, 0)]
+    [InlineData(270, 10, -1)]
+    [InlineData(20, 300, 1)]
+    public void Steering_by_bearing_takes_the_shorter_way(float bearing, float yaw, float steering) =>
+        Assert.Equal(steering, MainPersonVehicleDrivingAction.SteeringToward(bearing, yaw));
+
+    [Fact]
+    public void The_free_look_camera_swings_round_behind_its_target_and_follows_it_at_its_own_height()
+    {
+        using var game = new TestRuntime();
+        var target = game.Add("Target").Transform;
+        var rig = new SceneObject(
+            "Rig",
+            new ThirdPersonCamera
+            {
+                target = target,
+                followTargetRotation = true,
+                lockYAxis = true,
+                m_MoveSpeed = 5,
+            }
+        );
+        rig.AddChild(new("Pivot")).AddChild(new("Camera", new Camera()));
+        game.Scene.Add(rig);
+        game.RunFrames();
+        (target.Euler, target.Position) = (new(0, -90, 0), new(3, 2, 1));
+        game.RunFrames(20);
+        Assert.Equal(350, rig.Transform.Euler.Y, 0.01f);
+        game.RunFrames(200);
+        Assert.Equal(270, rig.Transform.Euler.Y, 0.01f);
+        Assert.InRange(rig.Transform.Position.DistanceTo(new(3, 0, 1)), 0, 0.01f);
+    }
+}
