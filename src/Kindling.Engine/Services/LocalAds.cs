@@ -38,7 +38,9 @@ public sealed class LocalAds : IAdService
     }
 
     private static Template? TemplateOf(string setting) =>
-        Runtime.Current.Content.Settings.Values.GetValueOrDefault(setting) is { } name ? Runtime.Current.Content.Find<Template>(name) : null;
+        Runtime.Current.Content.Settings.Values.GetValueOrDefault(setting) is { } name
+            ? Runtime.Current.Content.Find<Template>(name)
+            : null;
 
     private sealed class CardAds(LocalAds service, string setting, bool isRewarded) : IFullScreenAds
     {

@@ -34,8 +34,14 @@ public sealed class AppVantorAnalytics : MainRefs
         Runtime.Analytics.Report(eventName, parameters);
     }
 
-    public void SendCustomizableEventTrackly(string eventName, params IEnumerable<(string Key, object Value)> paramsList) =>
-        Runtime.Attribution.Send(eventName, new(paramsList.Select(pair => KeyValuePair.Create(pair.Key, $"{pair.Value}"))));
+    public void SendCustomizableEventTrackly(
+        string eventName,
+        params IEnumerable<(string Key, object Value)> paramsList
+    ) =>
+        Runtime.Attribution.Send(
+            eventName,
+            new(paramsList.Select(pair => KeyValuePair.Create(pair.Key, $"{pair.Value}")))
+        );
 
     // The key ends in a space, and whoever reads these events counts on it.
     public void SendSpeedBooster() => SendCustomizableEvent("speed_up_booster", ("location ", main.GetSceneIndex()));
@@ -49,7 +55,8 @@ public sealed class AppVantorAnalytics : MainRefs
         SendCustomizableEvent("instant_craft", ("object_name", name), ("object_name_detail", detail));
     }
 
-    public void SendBuyDrawings(ItemImprovement craftItem) => SendCustomizableEvent("new_draft", ("tool_name", KindOf(craftItem)));
+    public void SendBuyDrawings(ItemImprovement craftItem) =>
+        SendCustomizableEvent("new_draft", ("tool_name", KindOf(craftItem)));
 
     public void SendBuyChest(ProductBuyType productBuyType, ProductRareType productRareType) =>
         SendCustomizableEvent("resources_box_bought", ("box_type", productRareType), ("currency", productBuyType));
@@ -84,7 +91,12 @@ public sealed class AppVantorAnalytics : MainRefs
     private void OnAssemblingCompleteSendItem(ItemImprovement item)
     {
         var (kind, rarity) = (KindOf(item), RarityOf(item));
-        SendCustomizableEvent("tool_crafted", ("tool_name", kind), ("tool_rarity", rarity), ("tool_name_rarity", $"{kind}_{rarity}"));
+        SendCustomizableEvent(
+            "tool_crafted",
+            ("tool_name", kind),
+            ("tool_rarity", rarity),
+            ("tool_name_rarity", $"{kind}_{rarity}")
+        );
     }
 
     private void OnContainerOpenedAction(AbstractContainer container) =>

@@ -26,7 +26,11 @@ public sealed partial class AdlumeHandler
     }
 
     private static void InitAdlume() =>
-        Ads.Initialize(Runtime.Content.Settings.Values.GetValueOrDefault(KeySetting, ""), hasConsent: true, isAgeRestricted: false);
+        Ads.Initialize(
+            Runtime.Content.Settings.Values.GetValueOrDefault(KeySetting, ""),
+            hasConsent: true,
+            isAgeRestricted: false
+        );
 
     private void SetUpAds()
     {

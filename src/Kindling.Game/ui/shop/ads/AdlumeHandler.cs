@@ -13,7 +13,11 @@ public sealed partial class AdlumeHandler : MainRefs
     public string bannerAdUnitId = "d4a08b7e39c1f52a";
     public string rewardedAdUnitId = "5e6b2c9f80a17d34";
 
-    public readonly Timer adsTimer = new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: true, loop: false);
+    public readonly Timer adsTimer = new(
+        TimerMode.counterFixedUpdate,
+        unsubscribeActionsAfterFinish: true,
+        loop: false
+    );
 
     public Action? OnRewardReceived;
     public Action<bool>? OnRewardReceivedWithResult;
@@ -44,7 +48,11 @@ public sealed partial class AdlumeHandler : MainRefs
     protected override void OnDisable() => Disconnect();
 
     /// <param name="paramsList">More parameters for the analytics event of the reward.</param>
-    public void ShowRewardedAd(AdsPlacementType type, List<(string Key, object Value)>? paramsList = null, ResourceType resourceType = ResourceType.none)
+    public void ShowRewardedAd(
+        AdsPlacementType type,
+        List<(string Key, object Value)>? paramsList = null,
+        ResourceType resourceType = ResourceType.none
+    )
     {
         (adsPlacementType, this.paramsList, rewardResourceType) = (type, paramsList ?? [], resourceType);
         if (Ads.Rewarded.IsReady(rewardedAdUnitId))

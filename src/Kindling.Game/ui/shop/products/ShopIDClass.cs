@@ -31,7 +31,8 @@ public sealed class ShopNameWithAttribute : IReadable
     [ShopProductName]
     public string shopName = "";
 
-    public static object? Read(Node node, ContentReader reader) => new ShopNameWithAttribute { shopName = reader.Read(node, "")! };
+    public static object? Read(Node node, ContentReader reader) =>
+        new ShopNameWithAttribute { shopName = reader.Read(node, "")! };
 }
 
 /// <summary>Marks a field that holds the name of a product.</summary>
