@@ -38,7 +38,7 @@ public sealed class UnitRandomMoveAction(AbstractUnit unit) : AbstractUnitAction
         agent.SetDestination(PickDestination());
         yield return Wait.Until(() => !agent.IsPathPending);
         agent.IsStopped = false;
-        yield return Wait.Until(() => agent.RemainingDistance <= agent.StoppingDistance + 0.1f);
+        yield return Wait.Until(() => agent.HasArrived);
         ForceIdle();
     }
 
