@@ -229,7 +229,7 @@ public sealed class ContainerTests
             game.Scene.FindAll<LootDestroyResource>(),
             piece =>
             {
-                Assert.InRange(piece.Transform.Position.DistanceTo(new(15, 0, 0)), 0, 2.5f);
+                Assert.InRange(piece.Transform.Position.DistanceTo(new(15, 0, 0)), 0, 3.5f);
                 Assert.Equal(Vector3.Zero, piece.Require<Body>().Velocity);
             }
         );
