@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private readonly InputPump input;
     private Runtime? runtime;
     private string? picturePath;
+    private string? shownScene;
     private bool hadFocus;
 
     /// <exception cref="HostException">There is no display.</exception>
@@ -36,6 +37,9 @@ public sealed class GameWindow : IDisposable
     public SceneRenderer Renderer { get; }
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool IsAskedToClose => Raylib.WindowShouldClose();
+
+    /// <summary>What the log says once the first frame of a scene is on the display.</summary>
+    public static string NoteOfShowing(string scene) => $"Showing {scene}.";
 
     /// <summary>From now on, each frame of this game is drawn. None lets the last game run on unseen.</summary>
     public void Show(Runtime? game)
@@ -81,5 +85,7 @@ public sealed class GameWindow : IDisposable
             WindowPicture.Save(picturePath);
         picturePath = null;
         Raylib.EndDrawing();
+        if (shownScene != runtime.Scene.Name)
+            Log.Info(NoteOfShowing(shownScene = runtime.Scene.Name));
     }
 }

@@ -4,8 +4,10 @@ namespace Kindling.Desktop.Hosting;
 /// <exception cref="SaveFolderInUseException">Another game is running on it.</exception>
 public sealed class PlayerFolder(string path) : IDisposable
 {
+    public const string LogFile = "log.txt";
+
     private readonly SaveFolder saves = new(path);
-    private readonly BoundedFile log = new(Path.Combine(path, "log.txt"));
+    private readonly BoundedFile log = new(Path.Combine(path, LogFile));
     private readonly EventJournal events = new(new BoundedFile(Path.Combine(path, "events.jsonl")));
 
     public static string DefaultPath =>

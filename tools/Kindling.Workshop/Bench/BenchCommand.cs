@@ -6,26 +6,47 @@ namespace Kindling.Workshop.Bench;
 /// <summary>Measures the speed figures. The last line that it prints holds them all, as JSON.</summary>
 internal static class BenchCommand
 {
-    private static readonly IBenchmark[] Benchmarks = [new PileBenchmark()];
+    // Memory comes first, while the process has held nothing else.
+    private static readonly IBenchmark[] Benchmarks =
+    [
+        new MemoryBenchmark(),
+        new PileBenchmark(),
+        new SimulationBenchmark(),
+        new StartBenchmark(),
+        new BareFrameBenchmark(),
+        new FrameBenchmark(),
+    ];
 
     public static Command Create()
     {
-        var only = new Option<string[]>("--only") { Description = "Run just these benchmarks." };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Run just these benchmarks.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. Benchmarks.Select(benchmark => benchmark.Name)]);
-        var command = new Command("bench", "Measure the speed figures.") { only };
-        command.SetAction(arguments => Run(arguments.GetValue(only) ?? []));
+        var views = new Option<string>("--views")
+        {
+            Description = "Keep the busiest views here, as stored games and pictures, and use those kept earlier.",
+            HelpName = "DIR",
+        };
+        var command = new Command("bench", "Measure the speed figures.") { only, views };
+        command.SetAction(given => Run(given.GetValue(only) ?? [], given.GetValue(views)));
         return command;
     }
 
-    private static void Run(string[] only)
+    private static void Run(string[] only, string? viewsFolder)
     {
+        using var scratch = new ScratchFolder();
+        var tour = new Tour(viewsFolder ?? scratch.Path);
         var figures = new OrderedDictionary<string, double>();
         foreach (var benchmark in Benchmarks.Where(benchmark => only.Length == 0 || only.Contains(benchmark.Name)))
         {
-            foreach (var (name, value, meaning) in benchmark.Run())
+            // A figure is read once in each level, and the worst stands.
+            foreach (var (name, value, meaning) in benchmark.Run(tour))
             {
-                figures[name] = Math.Round(value, 3);
-                Console.WriteLine($"{name, -16}{figures[name], 10}  {meaning}");
+                figures[name] = Math.Max(Math.Round(value, 3), figures.GetValueOrDefault(name, double.MinValue));
+                Console.WriteLine($"{name, -16}{value, 10:0.000}  {meaning}");
             }
         }
         Console.WriteLine(JsonSerializer.Serialize(figures));

@@ -8,5 +8,5 @@ internal interface IBenchmark
 {
     string Name { get; }
 
-    IEnumerable<Reading> Run();
+    IEnumerable<Reading> Run(Tour tour);
 }

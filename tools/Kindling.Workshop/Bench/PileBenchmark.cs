@@ -11,7 +11,7 @@ internal sealed class PileBenchmark : IBenchmark
 
     public string Name => "pile";
 
-    public IEnumerable<Reading> Run()
+    public IEnumerable<Reading> Run(Tour tour)
     {
         var rounds = Enumerable
             .Range(0, WarmUpRounds + Rounds)

@@ -29,6 +29,9 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
     private int restarts;
     private int levelsDone;
 
+    /// <summary>Raised before each frame of a level, when the autoplayer has acted.</summary>
+    public event Action<Level>? Playing;
+
     /// <summary>Raised after each frame of a level.</summary>
     public event Action<Level>? Played;
 
@@ -95,6 +98,8 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         if (level is { HasEnded: false })
             Act();
         spectator?.BeforeFrame(game, level);
+        if (level is { HasEnded: false })
+            Playing?.Invoke(level);
         game.RunFrame(FrameSeconds);
         seconds += FrameSeconds;
         if (level?.Scene != game.Scene && game.Scene.Name != content.Settings.Build[0])
