@@ -34,8 +34,8 @@ public sealed class GroundFeature : Region
     /// <summary>The colour of a narrow border around the cover.</summary>
     public Color? Edge { get; set; }
 
-    /// <summary>Keeps walkers off, as a thicket does.</summary>
-    public bool Barred { get; set; }
+    /// <summary>Keeps walkers off, as a thicket does; false makes a clearing in what earlier features barred.</summary>
+    public bool? Barred { get; set; }
 
     internal bool Shapes => (Hill ?? Bumps ?? Plateau ?? Level?.X) != null;
 

@@ -3,10 +3,12 @@ namespace Kindling.Engine.Graphics;
 /// <summary>Works out exactly what a ground's features make of a place, in the ground's own space.</summary>
 internal sealed class Landform(Ground ground)
 {
+    private const float FarAway = 100;
+
     private readonly GroundFeature[] shaping = Where(ground, feature => feature.Shapes);
     private readonly GroundFeature[] covering = Where(ground, feature => feature.Cover != null);
     private readonly GroundFeature[] flooding = Where(ground, feature => feature.Water);
-    private readonly GroundFeature[] barring = Where(ground, feature => feature.Water || feature.Barred);
+    private readonly GroundFeature[] barring = Where(ground, feature => feature.Barred != null);
 
     public float HeightAt(Vector2 place)
     {
@@ -18,7 +20,16 @@ internal sealed class Landform(Ground ground)
 
     public float DistanceToWater(Vector2 place) => DistanceToAny(flooding, place);
 
-    public float DistanceToBarred(Vector2 place) => DistanceToAny(barring, place);
+    public float DistanceToBarred(Vector2 place)
+    {
+        var least = FarAway;
+        foreach (var feature in barring)
+        {
+            var distance = feature.DistanceTo(place);
+            least = feature.Barred == true ? MathF.Min(least, distance) : MathF.Max(least, -distance);
+        }
+        return MathF.Min(least, DistanceToWater(place));
+    }
 
     /// <summary>Negative on the shore and in the water.</summary>
     public float DistanceToShore(Vector2 place) =>
@@ -36,7 +47,7 @@ internal sealed class Landform(Ground ground)
 
     private static float DistanceToAny(GroundFeature[] features, Vector2 place)
     {
-        var least = 100f;
+        var least = FarAway;
         foreach (var feature in features)
             least = MathF.Min(least, feature.DistanceTo(place));
         return least;
