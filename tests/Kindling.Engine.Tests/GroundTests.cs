@@ -14,6 +14,7 @@ public sealed class GroundTests : IDisposable
               - { level: [0, 3], line: [[-10, -6], [-10, 4]], width: 3, cover: path }
               - { water: true, line: [[-20, -14], [20, -14]], width: 4 }
               - { cover: forest, barred: true, at: [10, -3], size: [8, 6] }
+              - { cover: grass, barred: false, at: [13, -3], radius: 1.5 }
           Terrain:
             groves: [{ models: { parts: [{ cone: 1 }] }, on: forest, spacing: 1.5 }]
         """;
@@ -36,6 +37,7 @@ public sealed class GroundTests : IDisposable
     [InlineData(90, -1, 2.5f, "path", true)]
     [InlineData(100, -14, 0.1f, "water", false)]
     [InlineData(110, -3, 1, "forest", false)]
+    [InlineData(113, -3, 1, "grass", true)]
     public void Features_shape_and_cover_the_ground(float x, float z, float height, string cover, bool isWalkable)
     {
         Assert.Equal(height, ground.HeightAt(new(x, z)), 0.05f);
