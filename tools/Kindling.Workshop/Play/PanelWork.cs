@@ -118,11 +118,7 @@ internal sealed class PanelWork(Level level, Hands hands, System.Random chance, 
             Ui.craftPanel.IsActive
             && Ui.craftItemPanelUIResourcePairs.GetValueOrDefault(order.resourceType) is { Owner.IsActive: true } row
         )
-            return row.IsRunning
-                ? buttons.Find(button =>
-                    button.Transform.IsWithin(row.Transform) && Calls(button, nameof(row.OnClickCardBtn))
-                )
-                : TabOf(row);
+            return row.IsRunning ? Calling(nameof(row.OnClickCardBtn), row) : TabOf(row);
         if (
             Ui.exchangePanel.IsRunning
             && Ui

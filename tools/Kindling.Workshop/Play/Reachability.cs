@@ -32,8 +32,9 @@ internal sealed class Reachability(Level level)
 
     public bool IsThere(Errand errand, Vector3 position, float slack = 0)
     {
+        // Height is left out, since loot that is still in the air will come down.
         if (errand.Reach is { } reach)
-            return position.DistanceTo(errand.Target.Transform.Position) < reach + slack;
+            return (errand.Target.Transform.Position - position).Flat.Length() < reach + slack;
         foreach (var collider in level.Game.Physics.OverlapSphere(position, WorkingReach + slack, touched))
         {
             if ((collider.Get<ColliderContainerHelper>()?.container?.Owner ?? collider.Owner) == errand.Target.Owner)

@@ -46,6 +46,9 @@ public abstract class AbstractWeapon : MainRefs
 
     public virtual void SetKickPhase(int value)
     {
+        // A unit that is switched on in the middle of a frame is animated before its weapon's first frame.
+        if (unit == null)
+            Init();
         unit.isApplyHit = value > 0;
         hitBox?.Enabled = unit.isApplyHit && unit.isAttacking;
     }
