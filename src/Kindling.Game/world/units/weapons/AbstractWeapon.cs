@@ -21,11 +21,7 @@ public abstract class AbstractWeapon : MainRefs
     protected readonly Timer timer = new(TimerMode.counterFixedUpdate, false, false);
     protected AbstractUnit unit = null!;
 
-    protected override void OnFirstFrame()
-    {
-        if (unit == null)
-            Init();
-    }
+    protected override void OnFirstFrame() => InitOnce();
 
     protected override void OnPhysicsStep() => timer.TimerUpdate();
 
@@ -47,8 +43,7 @@ public abstract class AbstractWeapon : MainRefs
     public virtual void SetKickPhase(int value)
     {
         // A unit that is switched on in the middle of a frame is animated before its weapon's first frame.
-        if (unit == null)
-            Init();
+        InitOnce();
         unit.isApplyHit = value > 0;
         hitBox?.Enabled = unit.isApplyHit && unit.isAttacking;
     }
@@ -89,6 +84,12 @@ public abstract class AbstractWeapon : MainRefs
         if (unit.isApplyHit)
             soundMusic.PlaySound(sound);
         unit.isApplyHit = false;
+    }
+
+    private void InitOnce()
+    {
+        if (unit == null)
+            Init();
     }
 
     private void PushAway(RagdollHandler ragdoll)
