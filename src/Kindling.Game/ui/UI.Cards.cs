@@ -3,7 +3,7 @@ namespace Kindling.Game;
 // Filling in the parts that many cards share.
 public sealed partial class UI
 {
-    public const char UnknownSymbol = '*';
+    private const char UnknownSymbol = '*';
 
     /// <summary>What a garment's increments raise, by position.</summary>
     private static readonly BoostType[] ClothBoosts =
@@ -43,12 +43,11 @@ public sealed partial class UI
             (gradient.Color1, gradient.Color2) = (rareFeature.gradientColor1, rareFeature.gradientColor2);
     }
 
-    public void ConfigureBoostTypes(int level, List<SceneObject> boostGOList, ResourceType type) =>
-        ConfigureBoostTypes(
-            level,
-            boostGOList,
-            sharedObjects.GetBoostKit(craftItemPanelUIResourcePairs[type].boostKitType)
-        );
+    public void ConfigureBoostTypes(int level, List<SceneObject> boostGOList, ResourceType type)
+    {
+        var row = craftItemPanelUIResourcePairs[type];
+        ConfigureBoostTypes(level, boostGOList, sharedObjects.GetBoostKit(row.boostKitType));
+    }
 
     public void ConfigureBoostTypes(int level, List<SceneObject> boostGOList, BoostKit boostKit)
     {
@@ -83,6 +82,14 @@ public sealed partial class UI
         images[0].Color = isFound ? symbolBGColor : ScreenColors.Ink;
         images[1].Color = isFound ? Color.White : ScreenColors.UnknownSymbol;
         images[1].Sprite = sharedObjects.GetSymbolSprite(symbol);
+    }
+
+    /// <summary>Draws a cell for each symbol of a code, giving away only those that have been found.</summary>
+    public void ShowKeyCode(string code, Transform cells)
+    {
+        var found = Inventory.FoundSymbols;
+        foreach (var (symbol, cell) in code.Zip(cells.Children))
+            SetSymbolSprite(cell, found.Contains(symbol) ? symbol : UnknownSymbol, ScreenColors.Good);
     }
 
     private string? BoostValue(BoostType boost, ResourceType item, int level)

@@ -40,10 +40,8 @@ public sealed partial class UI
 
         if (!interactionTr.Exists())
             interactionTr = NearestCampfire() ?? main.Player.Transform;
-        sharedObjects
-            .craftTimerPopup.Spawn(popupFolder)
-            .Require<CraftTimerPopup>()
-            .Init(itemImprovement, interactionTr);
+        var popup = sharedObjects.craftTimerPopup.Spawn(popupFolder);
+        popup.Require<CraftTimerPopup>().Init(itemImprovement, interactionTr);
         adlumeHandler.ShowVideoAd();
     }
 

@@ -48,13 +48,11 @@ public sealed partial class UI
         ColorText(block, price.resourceType, null, price.count, null);
     }
 
-    /// <summary>Writes a price on its button, which can be pressed only if the player can pay. Answers whether they can.</summary>
-    public bool ShowPrice(Button button, Label priceText, ResourceType currency, float price)
+    /// <summary>Writes a price on its button, which can be pressed only if the player can pay.</summary>
+    public void ShowPrice(Button? button, Label priceText, float price, bool canPay)
     {
-        var canPay = Inventory.CanPay(currency, price);
-        button.IsInteractable = canPay;
+        button?.IsInteractable = canPay;
         priceText.Text = $"{price}";
         priceText.Color = canPay ? Color.White : ScreenColors.Alarm;
-        return canPay;
     }
 }

@@ -50,8 +50,6 @@ public sealed partial class UI : MainRefs, IResourceObserver
     /// <summary>How many pixels one unit of the canvas covers.</summary>
     public float CanvasScale => Transform.LocalScale.Y;
 
-    private InventorySavingData Inventory => savingManager.inventorySavingData;
-
     protected override void OnCreate()
     {
         shared = this;

@@ -25,6 +25,65 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void The_saw_spins_without_end_and_again_after_a_load()
+    {
+        const string Blade = "SM_Tool_Circular_Saw_01_Blade";
+        using var first = Tell(
+            $"- {{ id: 1000, open: Thing/Container }}\n- {{ id: 1010, call: Thing/Container.LaunchSaw, with: {Blade} }}",
+            Site("c9b2ef5b9c7f44e4a9701e43ab2b2527", $"{{ name: {Blade} }}")
+        );
+        Assert.False(IsSpinning(first));
+        first.Open("Thing");
+        Assert.True(IsSpinning(first));
+        using var game = first.Restart();
+        Assert.True(IsSpinning(game));
+
+        static bool IsSpinning(TestLevel game)
+        {
+            game.RunSeconds(3.2f);
+            var before = game.Object(Blade).Transform.LocalRotation;
+            game.RunFrames();
+            return game.Object(Blade).Transform.LocalRotation != before;
+        }
+    }
+
+    [Fact]
+    public void The_computer_wakes_and_is_found_awake_after_a_load()
+    {
+        using var first = Tell(
+            "- { id: 1000, open: Thing/Container }\n- { id: 1010, call: Thing/Container.TurnOnComputer }",
+            Site("5cb89f75d68c3754b91e24686e6a5a91", "{ name: ComputerScreen, active: false }")
+        );
+        Assert.False(first.IsThere("ComputerScreen"));
+        first.Open("Thing");
+        Assert.True(first.IsThere("ComputerScreen"));
+        using var game = first.Restart();
+        Assert.True(game.IsThere("ComputerScreen"));
+    }
+
+    [Fact]
+    public void Only_loot_of_the_named_kind_that_lies_near_is_marked()
+    {
+        using var game = Tell(Idle, Site("wreck", ""));
+        SharedObjects.shared.waypointsList.Insert(0, new("Gear mark"));
+        SceneObject[] pieces =
+        [
+            Lay(ResourceType.gear, x: 3),
+            Lay(ResourceType.log, x: -3),
+            Lay(ResourceType.gear, x: 7),
+        ];
+
+        game.Find<ContainerSupportScript>("Thing").MarkCreatedLoot(ResourceType.gear);
+
+        Assert.Equal([true, false, false], pieces.Select(IsMarked));
+
+        static SceneObject Lay(ResourceType kind, float x) =>
+            SharedObjects.shared.GetLootPrefab(kind)!.Spawn(new Vector3(x, 0.5f, 8), Quaternion.Identity);
+
+        static bool IsMarked(SceneObject piece) => piece.Transform.Children.Any(child => child.Name == "Gear mark");
+    }
+
+    [Fact]
     public void The_cart_brings_the_rocks_down_and_they_are_gone_after_twelve_seconds()
     {
         using var game = Tell(

@@ -32,6 +32,27 @@ public sealed class StoryCharacterTests
     }
 
     [Fact]
+    public void The_old_man_walks_home_after_his_dialog_and_is_his_own_again_eight_seconds_later()
+    {
+        using var first = Tell(
+            "- { id: 5970, wait: 0 }\n- { id: 7138, wait: 0 }\n- { id: 4725, wait: 0 }",
+            """
+            - { name: Home, at: [12, 0] }
+            - { name: Old man, template: quests/old-man, at: [4, 0], with: { cage: Home, home: Home } }
+            """,
+            system: "1"
+        );
+        using var game = first.Restart();
+        var oldMan = game.Find<Ded>("Old man");
+        oldMan.StartDedDialog();
+
+        oldMan.FinishDedDialog();
+
+        Assert.Equal(8, game.SecondsUntil(() => oldMan.isEnable), 0.05f);
+        Assert.InRange(oldMan.Transform.Position.DistanceTo(new(12, 0, 0)), 0, 1.7f);
+    }
+
+    [Fact]
     public void A_villager_stands_facing_the_player_during_a_dialog_and_cannot_be_hurt()
     {
         using var game = TestLevel.With("- { name: Villager, template: quests/villager, at: [4, 0] }");
@@ -53,7 +74,27 @@ public sealed class StoryCharacterTests
     [InlineData("wait: 0", false)]
     public void The_cage_springs_until_its_step_is_completed_and_then_disappears(string step, bool springs)
     {
-        using var game = Tell(
+        using var game = InTheTrap(step);
+        Assert.Equal(springs ? 2.56f : 0, game.Object("Bars").Transform.Position.Y, 0.01f);
+        Assert.Equal(springs, game.Object("Trap").IsActive);
+    }
+
+    [Fact]
+    public void A_finished_trap_lowers_its_cage_and_leaves_no_walls()
+    {
+        using var game = InTheTrap("mark: Trap");
+        Assert.True(game.IsThere("Trap/Walls"));
+
+        game.Find<CageTrap>("Trap").FinishTrap();
+        game.RunSeconds(0.2f);
+
+        Assert.Equal(0, game.Object("Bars").Transform.Position.Y, 0.01f);
+        Assert.False(game.Object("Trap/Walls").IsActive || game.IsThere("Trap"));
+    }
+
+    private static TestLevel InTheTrap(string step)
+    {
+        var game = Tell(
             $"- {{ id: 8383, {step} }}",
             """
             - name: Trap
@@ -66,7 +107,6 @@ public sealed class StoryCharacterTests
         );
         game.WalkTo("Trap");
         game.RunSeconds(0.2f);
-        Assert.Equal(springs ? 2.56f : 0, game.Object("Bars").Transform.Position.Y, 0.01f);
-        Assert.Equal(springs, game.Object("Trap").IsActive);
+        return game;
     }
 }

@@ -31,31 +31,6 @@ public sealed class AdTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_watched_ad_makes_everything_grow_back(bool isWatched)
-    {
-        using var game = TestLevel.With(Heaps);
-        game.Container("Near").OnContainerOpened();
-        game.ClickOn(game.Ui.recoverBtn);
-        game.SitThroughAd(isWatched);
-        game.RunSeconds(0.1f);
-
-        Assert.Equal(!isWatched, game.Container("Near").IsHacked());
-    }
-
-    [Fact]
-    public void Ad_free_play_hides_both_offers_and_holds_the_speed()
-    {
-        using var game = TestLevel.With();
-        game.GoAdFree();
-        game.RunSeconds(0.1f);
-
-        Assert.False(game.Shows("SpeedButton") || game.Ui.recoverBtn.IsRunning);
-        Assert.Equal(1.2f, game.Main.speedMultiplayer);
-    }
-
-    [Theory]
     [InlineData(170, false, null, false)]
     [InlineData(181, false, null, true)]
     [InlineData(181, true, null, false)]

@@ -1,110 +1,73 @@
-using System.Text.Json.Nodes;
+using static Kindling.Game.ResourceType;
 
 namespace Kindling.Game.Tests;
 
-public sealed class AnalyticsTests : IDisposable
+// What ads and their rewards report is in RewardedAdTests.
+public sealed class AnalyticsTests
 {
-    private readonly StringWriter lines = new();
-    private readonly TestLevel game;
-
-    public AnalyticsTests()
-    {
-        var journal = new EventJournal(lines);
-        game = new(
-            new()
-            {
-                World = "- { name: Twigs, template: containers/branches, at: [0, 5], with: { id: twigs } }",
-                Quests =
-                    "- Quests: { questSystemID: 0, steps: [{ id: 1000, wait: 0 }, { id: 1010, open: Twigs/Container }] }",
-                Options = new() { Analytics = journal, Attribution = journal },
-            }
-        );
-        lines.GetStringBuilder().Clear();
-    }
-
-    public void Dispose() => game.Dispose();
+    private readonly EventLog events = new();
 
     [Fact]
     public void Progress_is_reported_with_its_keys_in_order()
     {
-        game.Container("Twigs").OnContainerOpened();
-        game.RunFrames();
-        game.Item(ResourceType.axe).StartAssembling(0, 1);
+        var plan = Stories.Plan("- { id: 1000, wait: 0 }\n- { id: 1010, open: Box/Container }");
+        using var game = new TestLevel(plan with { Options = events.Options });
+        events.Take();
+
+        game.Open("Box");
+        game.Item(axe).StartAssembling(0, 1);
         game.RunSeconds(0.1f);
         game.Main.EndLevel();
 
         var rarity = SharedObjects.shared.GetRareFeature(1).rareName;
-        AssertEvents(
-            "analytics container_done container_id=twigs container_name=Twigs",
-            "analytics quest_complete quest_num=1 quest_fullTag=quest_1010_0",
-            $"analytics tool_crafted tool_name=axe tool_rarity={rarity} tool_name_rarity=axe_{rarity}",
-            "attribution progress level_number=0 level_name=Scene_0"
+        Assert.Equal(
+            [
+                "container_done container_id=box container_name=Box",
+                "quest_complete quest_num=1 quest_fullTag=quest_1010_0",
+                $"tool_crafted tool_name=axe tool_rarity={rarity} tool_name_rarity=axe_{rarity}",
+                "attribution progress level_number=0 level_name=Scene_0",
+            ],
+            events.Take()
         );
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_watched_ad_is_reported_with_the_askers_keys_unless_it_was_clicked(bool isClicked)
+    [InlineData("ShopButton CoinsTab CoinsSack/BuyButton", "coins_purchase pack_title=300 coins_amount=300 price=25")]
+    [InlineData("BoxesButton SturdyBox/BuyButton", "resources_box_bought box_type=simple currency=hard")]
+    [InlineData("BoxesButton GoldBox/BuyButton", "resources_box_bought box_type=gold currency=inapp")]
+    [InlineData("WardrobeButton head_cap/CoinsButton", "new_cloth cloth_title=head_cap currency=hard")]
+    public void A_purchase_from_a_menu_is_reported_with_its_keys_in_order(string buttons, string expected)
     {
-        var rewards = 0;
-        AdlumeHandler.shared.OnRewardReceived += () => rewards++;
-        AdlumeHandler.shared.ShowRewardedAd(
-            AdsPlacementType.new_draft,
-            [("tool_name", ResourceType.bat), ("tool_level", 2)]
-        );
-        if (isClicked)
-            game.Scene.Find<AdCard>()!.Visit();
-        game.SitThroughAd();
-
-        Assert.Equal(1, rewards);
-        AssertEvents(
-            isClicked
-                ? []
-                :
-                [
-                    "analytics video_ads_watch ad_type=rewarded placement=new_draft result=watched tool_name=bat tool_level=2",
-                    "attribution rv_finish placement=new_draft",
-                ]
-        );
+        using var game = RichAtTheFair();
+        game.Tap(buttons.Split(' '));
+        Assert.Equal([expected], events.Take());
     }
 
-    [Fact]
-    public void The_screens_events_carry_their_keys_in_order()
+    [Theory]
+    [InlineData("Safe", "SafePanel/DiamondsButton", "safe_opened safe_title=Safe payment_method=diamonds price=10")]
+    [InlineData(
+        "Counter",
+        "SellerPanel/CoinsButton",
+        "vending_purchase item_title=resource: log item_amount=5 currency=coin price=40"
+    )]
+    public void A_purchase_at_a_station_is_reported_with_its_keys_in_order(
+        string station,
+        string button,
+        string expected
+    )
     {
-        var analytics = AppVantorAnalytics.shared;
-        analytics.SendSpeedBooster();
-        analytics.SendFinishBuildCraftNow(game.Container("Twigs"), null);
-        analytics.SendFinishBuildCraftNow(game.Container("Twigs"), game.Item(ResourceType.bat));
-        analytics.SendBuyDrawings(game.Item(ResourceType.bat));
-        analytics.SendBuyChest(ProductBuyType.ads, ProductRareType.gold);
-        analytics.SendBuyCloth(ProductBuyType.hard, "up_coat");
-
-        AssertEvents(
-            "analytics speed_up_booster location =0",
-            "analytics instant_craft object_name=Twigs object_name_detail=0",
-            $"analytics instant_craft object_name=bat object_name_detail={SharedObjects.shared.GetRareFeature(0).rareName}",
-            "analytics new_draft tool_name=bat",
-            "analytics resources_box_bought box_type=gold currency=ads",
-            "analytics new_cloth cloth_title=up_coat currency=hard"
-        );
+        using var game = RichAtTheFair();
+        game.WalkUpTo(station, untilShown: button);
+        game.Tap(button);
+        Assert.Equal([expected], events.Take());
     }
 
-    private void AssertEvents(params string[] expected) =>
-        Assert.Equal(
-            expected,
-            lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(WithoutGlobalKeys)
-        );
-
-    private static string WithoutGlobalKeys(string line)
+    private TestLevel RichAtTheFair()
     {
-        var entry = JsonNode.Parse(line)!;
-        var pairs = string.Join(' ', entry["parameters"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}"));
-        if ($"{entry["service"]}" == "analytics")
-        {
-            Assert.Matches(@" location_name=Scene_0 location_level=1 playtimeSeconds=\d+$", pairs);
-            pairs = pairs[..pairs.IndexOf(" location_name")];
-        }
-        return $"{entry["service"]} {entry["event"]} {pairs}";
+        var game = Fair.Open(events);
+        game.Give(500, coin);
+        game.Give(500, diamonds);
+        events.Take();
+        return game;
     }
 }

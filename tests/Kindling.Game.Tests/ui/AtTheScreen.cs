@@ -17,11 +17,30 @@ internal static class AtTheScreen
 
         public string Reads(string path) => game.Seen<Label>(path).Text;
 
-        /// <summary>Clicks with the pointer, and lets the screen answer.</summary>
-        public void Tap(string path)
+        /// <summary>Clicks each in turn with the pointer, and lets the screen answer.</summary>
+        public void Tap(params string[] paths)
         {
-            game.ClickOn(game.Seen<ScreenRect>(path));
+            foreach (var path in paths)
+            {
+                game.ClickOn(game.Seen<ScreenRect>(path));
+                game.RunFrames(2);
+            }
+        }
+
+        public void SlideToTheEnd() => game.ClickAt(game.Seen<ScreenRect>("Slider").ScreenArea.At(new(0.99f, 0.5f)));
+
+        public void Die()
+        {
+            game.Player.SetDamage(1000);
+            game.SecondsUntil(() => game.Shows("DeathPanel"));
             game.RunFrames(2);
+        }
+
+        /// <summary>Has the service load its next ad from a template that is there, or from one that is not.</summary>
+        public void SetRewardedAdReady(bool isReady)
+        {
+            game.Runtime.Content.Settings.Values["rewardedAd"] = isReady ? "ads/rewarded" : "ads/none";
+            game.Runtime.Ads.Rewarded.Load(AdlumeHandler.shared.rewardedAdUnitId);
         }
 
         public void SitThroughAd(bool toTheEnd = true)
@@ -40,15 +59,15 @@ internal static class AtTheScreen
             game.RunFrames(2);
         }
 
-        private Transform? Shown(string path) =>
-            path.Split('/')
-                .Aggregate<string, IEnumerable<Transform>>(
-                    [game.Ui.Transform],
-                    (parents, name) =>
-                        parents
-                            .SelectMany(parent => parent.AllInChildren<Transform>())
-                            .Where(part => part.Name == name && !part.IsDoomed)
-                )
-                .FirstOrDefault();
+        private Transform? Shown(string path)
+        {
+            IEnumerable<Transform> found = [game.Ui.Transform];
+            foreach (var name in path.Split('/'))
+            {
+                var parts = found.SelectMany(parent => parent.AllInChildren<Transform>());
+                found = parts.Where(part => part.Name == name && !part.IsDoomed);
+            }
+            return found.FirstOrDefault();
+        }
     }
 }

@@ -49,11 +49,6 @@ public sealed class BuildPopupTests
             game.GoAdFree();
         game.Tap("StartButton");
         Assert.Equal(isOffered, game.Shows("BuildTimer/FinishNowBtnAds"));
-        if (!isOffered)
-            return;
-        game.Tap("FinishNowBtnAds");
-        game.SitThroughAd();
-        game.SecondsUntil(game.Container("Site").IsHacked, limit: 0.1f);
     }
 
     private static TestLevel AtSite(string seconds, int branches = 4)

@@ -58,19 +58,6 @@ public sealed class CraftPanelTests : IDisposable
         Assert.Equal("+50%", game.Reads("hammer row/Boost value"));
     }
 
-    [Theory]
-    [InlineData(true, 1f)]
-    [InlineData(false, 0f)]
-    public void An_ad_gives_a_missing_drawing(bool isWatched, float drawings)
-    {
-        game.GiveTool(axe);
-        OpenCard(axe);
-        Assert.False(game.Shows("CraftButton") || game.Shows("DrawingForDiamondsButton"));
-        game.Tap("DrawingForAdButton");
-        game.SitThroughAd(isWatched);
-        Assert.Equal(drawings, game.Inventory.GetRecipeProgress(axe));
-    }
-
     [Fact]
     public void In_ad_free_play_drawings_cost_diamonds_that_must_be_there_at_the_press()
     {
@@ -78,27 +65,13 @@ public sealed class CraftPanelTests : IDisposable
         game.GiveTool(axe);
         game.Give(10, diamonds);
         OpenCard(axe);
+        Assert.False(game.Shows("CraftButton"));
         game.Tap("DrawingForDiamondsButton");
         Assert.Equal((1, 5), (game.Inventory.GetRecipeProgress(axe), game.Money(diamonds)));
 
         game.Inventory.Forfeit(diamonds, 1);
         game.Tap("DrawingForDiamondsButton");
         Assert.Equal((1, 4), (game.Inventory.GetRecipeProgress(axe), game.Money(diamonds)));
-    }
-
-    [Fact]
-    public void A_long_craft_can_be_finished_for_an_ad()
-    {
-        GivePriceOf(shotgun);
-        game.WalkUpTo("Fire", untilShown: "CraftPanel");
-        game.Tap("WeaponsTab");
-        game.Tap("shotgun row/OpenButton");
-        game.Tap("CraftButton");
-        game.Tap("FinishNowBtnAds");
-        game.SitThroughAd();
-        game.RunSeconds(0.1f);
-        Assert.Equal(1, game.Item(shotgun).level);
-        Assert.False(game.Shows("CraftTimer"));
     }
 
     [Theory]

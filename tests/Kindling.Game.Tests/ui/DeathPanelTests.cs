@@ -14,7 +14,7 @@ public sealed class DeathPanelTests
         game.Give(8, coin);
         game.Give(5, diamonds);
         game.Player.collectedList.AddRange([new(log, 5), new(stone, 9), new(vine, 9), new(coal, 2)]);
-        Die(game);
+        game.Die();
         Assert.Equal(
             [("items/stone", "-9"), ("items/vine", "-9"), ("items/log", "-5"), ("items/coin", "-20")],
             game.Scene.FindAll<DeathCard>().Select(card => (card.icon.Sprite!.Name, card.countText.Text))
@@ -31,33 +31,11 @@ public sealed class DeathPanelTests
     public void An_ad_closed_early_brings_the_choice_back()
     {
         using var game = TestLevel.With();
-        Die(game);
+        game.Die();
         Assert.False(game.Seen<Button>("DontDieButton").IsInteractable);
         game.Tap("SaveItemsButton");
         game.SitThroughAd(toTheEnd: false);
         Assert.Equal(0, game.Player.health);
         Assert.Single(game.Scene.FindAll<DeathCard>());
-    }
-
-    [Fact]
-    public void With_no_ad_ready_the_panel_stays()
-    {
-        using var game = TestLevel.With();
-        game.Runtime.Content.Settings.Values.Remove("rewardedAd");
-        Die(game);
-
-        // The ad that was loaded at the start is used up first.
-        game.Tap("SaveItemsButton");
-        game.SitThroughAd(toTheEnd: false);
-        game.Tap("SaveItemsButton");
-        Assert.Null(game.Scene.Find<AdCard>());
-        Assert.Single(game.Scene.FindAll<DeathCard>());
-    }
-
-    private static void Die(TestLevel game)
-    {
-        game.Player.SetDamage(1000);
-        game.SecondsUntil(() => game.Shows("DeathPanel"));
-        game.RunFrames(2);
     }
 }

@@ -27,7 +27,7 @@ public sealed class ExchangePanelTests : IDisposable
     {
         Open(ore);
         Assert.False(game.Seen<Button>("ConvertButton").IsInteractable);
-        SlideToTheEnd();
+        game.SlideToTheEnd();
         Assert.Equal((most, cost), (game.Reads("Most"), game.Reads("Input/CountText")));
         Assert.Equal(canConvert, game.Seen<Button>("ConvertButton").IsInteractable);
         Assert.Equal(canConvert, game.Seen<Label>("Input/CountText").Color == Color.White);
@@ -69,12 +69,10 @@ public sealed class ExchangePanelTests : IDisposable
         game.WalkUpTo("Furnace", untilShown: "ExchangePanel");
     }
 
-    private void SlideToTheEnd() => game.ClickAt(game.Seen<ScreenRect>("Slider").ScreenArea.At(new(0.99f, 0.5f)));
-
     private void Convert(int ore)
     {
         Open(ore);
-        SlideToTheEnd();
+        game.SlideToTheEnd();
         game.Tap("ConvertButton");
     }
 }

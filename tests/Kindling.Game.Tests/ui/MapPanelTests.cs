@@ -5,8 +5,10 @@ public sealed class MapPanelTests : IDisposable
     private readonly TestLevel game = new(
         new()
         {
-            World =
-                "- { template: containers/buried-chest, name: Hoard, at: [4, 6], yaw: 70, with: { id: hoard, map: lake } }",
+            World = """
+            - { template: containers/buried-chest, name: Hoard, at: [4, 6], yaw: 70, with: { id: hoard, map: lake } }
+            - { template: containers/chest, name: Box, at: [-3, 2], with: { id: box, gives: [15 coin, map id lake] } }
+            """,
             Files =
             [
                 (
@@ -21,18 +23,28 @@ public sealed class MapPanelTests : IDisposable
     {
         var map = game.Runtime.Content.Get<Template>("test-maps/map");
         SharedObjects.shared.iDGameObjectDatasList.Add(new() { id = "lake", gameObject = map.Root });
-        game.Inventory.AddResourceTypeID(ResourceType.map, "lake");
-        game.Ui.RecalculateMapButtonCount();
-        Assert.Equal("1", game.Reads("MapButton/Badge/CountText"));
-        game.Tap("MapButton");
-        game.Tap("MapEntry");
     }
 
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_map_among_the_rewards_of_a_chest_gets_a_card_and_is_held_once()
+    {
+        game.WalkUpTo("Box", untilShown: "ChestPanel");
+        Assert.Equal("Treasure map", game.Reads("map card/Text"));
+
+        game.Tap("ChestPanel/TakeButton");
+        game.RunSeconds(2);
+
+        Assert.Equal(["lake"], game.Inventory.GetResourceTypeIDs(ResourceType.map));
+        Assert.Equal((15, "1"), (game.Money(ResourceType.coin), game.Reads("MapButton/Badge/CountText")));
+        Assert.False(game.Shows("ChestPanel"));
+    }
+
+    [Fact]
     public void The_player_is_shown_where_they_stand_from_the_treasure_once_they_have_asked()
     {
+        OpenMap();
         Assert.False(game.Shows("Survivor"));
         game.Tap("WhereButton");
         game.Tap("MapPanel/CloseButton");
@@ -43,6 +55,7 @@ public sealed class MapPanelTests : IDisposable
     [Fact]
     public void Asking_the_way_leaves_no_map_behind_and_no_marker_once_the_treasure_is_dug_up()
     {
+        OpenMap();
         game.Tap("WayButton");
         game.Tap("MapEntry");
         Assert.Single(game.Scene.FindAll<SimpleMap>());
@@ -52,5 +65,12 @@ public sealed class MapPanelTests : IDisposable
         game.WalkUpTo("Hoard", untilShown: "ChestPanel/Map");
         Assert.Empty(game.Scene.FindAll<WaypointIndicator>());
         Assert.False(game.Shows("MapEntry") || game.Shows("MapButton/Badge"));
+    }
+
+    private void OpenMap()
+    {
+        game.Inventory.AddResourceTypeID(ResourceType.map, "lake");
+        game.Ui.RecalculateMapButtonCount();
+        game.Tap("MapButton", "MapEntry");
     }
 }

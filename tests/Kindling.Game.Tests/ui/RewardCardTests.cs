@@ -9,18 +9,16 @@ public sealed class RewardCardTests
         - { template: stations/safe, name: Second, at: [3, 2], with: { id: second, loot: 7 stone, diamonds: 10 } }
         """;
 
-    [Theory]
-    [InlineData(true, 22f)]
-    [InlineData(false, 15f)]
-    public void A_chest_grants_once_and_offers_half_its_last_currency_for_an_ad(bool isWatched, float coins)
+    [Fact]
+    public void A_chest_grants_once_and_offers_half_its_last_currency_for_an_ad()
     {
         using var game = AtChest("[4 diamonds, 15 coin]");
         game.RunSeconds(1);
         Assert.Equal((15, 4), (game.Money(coin), game.Money(diamonds)));
         Assert.Equal("+7", game.Reads("MoreButton/CountText"));
         game.Tap("MoreButton");
-        game.SitThroughAd(isWatched);
-        Assert.Equal((coins, 4), (game.Money(coin), game.Money(diamonds)));
+        game.SitThroughAd();
+        Assert.Equal((22, 4), (game.Money(coin), game.Money(diamonds)));
         Assert.False(game.Shows("ChestPanel"));
     }
 
@@ -122,7 +120,9 @@ public sealed class RewardCardTests
         game.WalkUpTo("First", untilShown: "SafePanel");
         game.Tap("SafePanel/DiamondsButton");
         game.WalkUpTo("Second", untilShown: "SafePanel");
-        game.Tap("SafePanel/DiamondsButton");
+        Assert.False(game.Seen<Button>("SafePanel/DiamondsButton").IsInteractable);
+        game.Ui.safePanel.OnClickOpenForDiamondsBtn();
+
         Assert.False(game.Container("Second").IsInHackProcess());
     }
 

@@ -46,6 +46,19 @@ public sealed class SellerTests
         Assert.True(game.Shows("ShopPanel") && !game.Shows("SellerPanel"));
     }
 
+    [Fact]
+    public void Buying_a_better_weapon_takes_the_lesser_one_off_the_stall()
+    {
+        using var game = Stall("weapon of bat level 3 costs 10, weapon of bat level 2 costs 5, 5 log costs 5");
+        game.Give(50, coin);
+        game.WalkUpTo("Counter", untilShown: "SellerPanel");
+
+        game.Tap("SellerPanel/CoinsButton");
+        game.RunSeconds(0.2f);
+
+        Assert.Equal("branch card", Assert.Single(game.Ui.sellerPanel.container.Children).Name);
+    }
+
     private static TestLevel Stall(string goods) =>
         TestLevel.With($"- {{ template: stations/seller, at: [0, 4], yaw: 180, with: {{ goods: [{goods}] }} }}");
 }

@@ -6,10 +6,7 @@ public sealed class SettingsTests
     public void The_switches_and_the_language_are_kept()
     {
         var before = TestLevel.With();
-        foreach (
-            var button in new[] { "SettingsButton", "SoundButton", "MusicButton", "MusicButton", "LanguageButton" }
-        )
-            before.Tap(button);
+        before.Tap("SettingsButton", "SoundButton", "MusicButton", "MusicButton", "LanguageButton");
         before.ClickOn(before.Seen<Transform>("Languages").Children[1]);
 
         using var game = before.Restart();
@@ -31,8 +28,7 @@ public sealed class SettingsTests
         var rateUs = game.Find<RateUs>("RateUs");
         var events = new List<(int, int)>();
         rateUs.OnRateEvent += (index, count) => events.Add((index, count));
-        foreach (var step in new[] { "SettingsButton", "RateButton", "Star 4", $"Star {stars}" })
-            game.Tap(step);
+        game.Tap("SettingsButton", "RateButton", "Star 4", $"Star {stars}");
         Assert.Equal(
             stars,
             rateUs.starsFolder.AllInChildren<Image>().Count(star => star.Color == rateUs.ratedStarColor)
@@ -49,8 +45,7 @@ public sealed class SettingsTests
     {
         var device = new BrowsingDevice();
         using var game = new TestLevel(new() { Options = new() { Device = device } });
-        foreach (var step in new[] { "SettingsButton", "PrivacyButton", "TermsButton", "AcceptButton" })
-            game.Tap(step);
+        game.Tap("SettingsButton", "PrivacyButton", "TermsButton", "AcceptButton");
         Assert.Equal([Page(game, "privacyPage")], device.Opened);
         Assert.False(game.Shows("ConsentPanel"));
     }

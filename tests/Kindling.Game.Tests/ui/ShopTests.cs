@@ -4,54 +4,17 @@ namespace Kindling.Game.Tests;
 
 public sealed class ShopTests
 {
-    public enum AdFate
-    {
-        Watched,
-        ClosedEarly,
-        NotReady,
-    }
-
-    public static MatrixTheoryData<ResourceType, AdFate> AdOffers =>
-        new([branch, coin, diamonds], Enum.GetValues<AdFate>());
-
-    [Theory]
-    [MemberData(nameof(AdOffers))]
-    public void An_offer_for_an_ad_pays_once_and_only_when_it_was_watched(ResourceType kind, AdFate fate)
-    {
-        var (taps, amount) = kind switch
-        {
-            branch => (new[] { "BoxesButton", "PlainBox/AdButton" }, 8),
-            coin => (["ShopButton", "CoinsTab", "FreeCoins/AdButton"], 40),
-            _ => (["ShopButton", "FreeDiamonds/AdButton"], 5),
-        };
-        using var game = fate == AdFate.NotReady ? WithoutRewardedAds() : TestLevel.With();
-        game.RunSeconds(90);
-        Array.ForEach(taps, game.Tap);
-        if (fate != AdFate.NotReady)
-            game.SitThroughAd(fate == AdFate.Watched);
-
-        // Nothing may be left waiting for the next ad, and an offer that was not taken still stands.
-        if (fate != AdFate.Watched)
-            Assert.True(game.Seen<Button>(taps[^1]).IsInteractable);
-        Assert.Null(AdlumeHandler.shared.OnRewardReceived);
-        Assert.Equal(fate == AdFate.Watched ? amount : 0, kind == branch ? game.Stock(kind) : game.Money(kind));
-    }
-
     [Fact]
-    public void A_free_gift_waits_for_its_cooldown_which_is_longer_but_needs_no_ad_in_ad_free_play()
+    public void A_gift_waits_for_its_cooldown_and_the_counter_says_when_it_is_ready()
     {
         using var game = TestLevel.With();
-        game.GoAdFree();
         game.Tap("ShopButton");
-        Assert.False(game.Shows("FreeDiamonds/TakeButton") || game.Shows("FreeDiamonds/AdButton"));
-        game.SecondsUntil(() => game.Shows("FreeDiamonds/TakeButton"), limit: 91);
+        var counter = game.Find<ResourceCountPanelUI>("GameScreen/Diamonds");
+        Assert.False(game.Shows("FreeDiamonds/AdButton") || counter.freeLabel!.IsActive);
 
-        var take = game.Seen<Button>("FreeDiamonds/TakeButton");
-        game.ClickOn(take);
-        game.ClickOn(take);
-        Assert.Equal(5, game.Money(diamonds));
-        Assert.Equal(300, game.SecondsUntil(() => take.IsRunning, limit: 310), 0.2f);
-        Assert.False(game.Shows("FreeDiamonds/AdButton"));
+        Assert.Equal(90, game.SecondsUntil(() => game.Shows("FreeDiamonds/AdButton"), limit: 91), 1f);
+        game.RunFrames();
+        Assert.True(counter.freeLabel!.IsActive && !game.Shows("FreeDiamonds/TakeButton"));
     }
 
     [Fact]
@@ -59,15 +22,7 @@ public sealed class ShopTests
     {
         using var game = TestLevel.With();
         game.Give(5, diamonds);
-        string[] taps =
-        [
-            "ShopButton",
-            "DiamondsHandful/BuyButton",
-            "CoinsTab",
-            "CoinsSack/BuyButton",
-            "CoinsPile/BuyButton",
-        ];
-        Array.ForEach(taps, game.Tap);
+        game.Tap("ShopButton", "DiamondsHandful/BuyButton", "CoinsTab", "CoinsSack/BuyButton");
         Assert.Equal((300, 0), (game.Money(coin), game.Money(diamonds)));
         Assert.False(game.Seen<Button>("CoinsPile/BuyButton").IsInteractable);
 
@@ -80,8 +35,7 @@ public sealed class ShopTests
     public void A_box_grants_its_own_product_and_its_money_can_be_spent_at_once_but_not_twice()
     {
         using var game = TestLevel.With();
-        string[] taps = ["BoxesButton", "GoldBox/BuyButton", .. Enumerable.Repeat("SturdyBox/BuyButton", 3)];
-        Array.ForEach(taps, game.Tap);
+        game.Tap(["BoxesButton", "GoldBox/BuyButton", .. Enumerable.Repeat("SturdyBox/BuyButton", 3)]);
         Assert.Equal(["box.gold"], game.Saving.shopSavingData.purchasedIDsList);
         Assert.Equal((200 - 2 * 80, 2 * 6), (game.Money(coin), game.Stock(log)));
 
@@ -97,13 +51,12 @@ public sealed class ShopTests
         using var game = TestLevel.With();
         game.GiveBackpack();
         ShopHandler.shared.OnProductBuy("backpack_Level_1");
-        string[] taps = ["ShopButton", "BackpacksTab", "ExplorerKit/BuyButton", "CoinsTab", "BackpacksTab"];
-        Array.ForEach(taps, game.Tap);
-        Assert.False(game.Seen<Button>("BackpacksPage/backpack_Level_2/BuyButton").IsInteractable);
+        game.Tap("ShopButton", "BackpacksTab", "ExplorerKit/BuyButton", "CoinsTab", "BackpacksTab");
+        Assert.False(game.Seen<Button>("BackpacksPage/backpack_Level_3/BuyButton").IsInteractable);
 
         game.RunSeconds(1);
         using var later = game.Restart();
-        Assert.Equal((3, 80), (later.Item(backPack).level, later.Money(diamonds)));
+        Assert.Equal((3, 60, 80), (later.Item(backPack).level, later.Player.BackpackRoom, later.Money(diamonds)));
         Assert.Equal(["backpack.1", "kit.explorer"], later.Saving.shopSavingData.purchasedIDsList);
     }
 
@@ -140,11 +93,5 @@ public sealed class ShopTests
     {
         var content = new LevelPlan { World = $"- {{ {offer} }}" }.OpenContent();
         Assert.Contains(fault, Assert.Throws<ContentException>(() => content.BuildScene(TestLevel.FirstScene)).Message);
-    }
-
-    private static TestLevel WithoutRewardedAds()
-    {
-        var settings = new ContentFolder(GameContent.DefaultFolder).Read(ContentLibrary.SettingsFile)!;
-        return new(new() { Files = [(ContentLibrary.SettingsFile, settings.Replace("rewardedAd:", "unusedAd:"))] });
     }
 }

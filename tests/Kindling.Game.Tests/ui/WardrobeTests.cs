@@ -64,7 +64,7 @@ public sealed class WardrobeTests
         Assert.False(game.Shows("backpack_Level_3/TakeOffButton") || game.Shows("BackpackSlot/UndressButton"));
         Assert.All(
             game.Ui.clothPanel.pair.Values.Where(item => item.id.Contains("backpack")),
-            item => Assert.Equal(SharedObjects.shared.GetBackpackCapacity(item.id), item.IncrementValue)
+            item => Assert.Equal(SharedObjects.shared.GetBackpackCapacity(item.id), item.incrementValue)
         );
     }
 

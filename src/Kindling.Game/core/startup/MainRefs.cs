@@ -43,6 +43,8 @@ public class MainRefs : Component
     [Transient]
     public SavingManager savingManager = null!;
 
+    protected InventorySavingData Inventory => savingManager.inventorySavingData;
+
     protected override void OnFirstFrame() => SetRefs();
 
     /// <summary>Called by the gate on every active component, once all singletons are there.</summary>

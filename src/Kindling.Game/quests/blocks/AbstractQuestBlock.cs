@@ -51,6 +51,9 @@ public abstract class AbstractQuestBlock : MainRefs
 
     // The rest serves the making of a story, and never runs in play.
 
+    public LayoutOption horizontalOption = LayoutOption.expandWidth;
+    public LayoutOption verticalOption = LayoutOption.expandHeight;
+
     public abstract QuestCaption GetName();
 
     public abstract List<AbstractQuestBlockPart> GetDataList();

@@ -37,7 +37,8 @@ public abstract class QuestBlock<TPart>(string caption, string tooltip) : Abstra
     {
         var clone = (TPart)dataList[index].Clone();
         SetCopyParameters(blockPart, clone);
-        blockPart = dataList[dataList.IndexOf((TPart)blockPart)] = clone;
+        dataList[dataList.IndexOf((TPart)blockPart)] = clone;
+        blockPart = clone;
     }
 
     public sealed override AbstractQuestBlockPart CopyFromAnotherBlockPart(AbstractQuestBlockPart fromBlockPart)
@@ -62,15 +63,16 @@ public abstract class QuestBlock<TPart>(string caption, string tooltip) : Abstra
     protected virtual bool ShowsPanel(TPart step) => false;
 
     /// <summary>Does something later, unless the step is finished or withdrawn first.</summary>
-    protected void Delay(TPart step, float seconds, Action action) =>
-        step.PendingDelay = After(
-            seconds,
-            () =>
-            {
-                if (!step.isGoalReached)
-                    action();
-            }
-        );
+    protected void Delay(TPart step, float seconds, Action action)
+    {
+        step.PendingDelay = After(seconds, ActUnlessFinished);
+
+        void ActUnlessFinished()
+        {
+            if (!step.isGoalReached)
+                action();
+        }
+    }
 
     protected SceneObject ShowPanel(TPart step, Template template, Transform folder, params object?[] payload)
     {

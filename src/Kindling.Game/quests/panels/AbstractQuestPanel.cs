@@ -34,6 +34,14 @@ public abstract class AbstractQuestPanel : MainRefs, IQuestUnsubscribe
 
     public void OnClickOKBtn() => questsManager.FinishQuest(blockPart.tag, questBlock.questSystemID);
 
+    /// <summary>Shows the step's header, and the payload's icon in place of the template's if there is one.</summary>
+    protected void ShowHeading(object?[] payload)
+    {
+        Widget<Label>("Title").Text = blockPart.header;
+        if (Entry<Sprite>(payload, 0) is { } icon)
+            Widget<Image>("QuestIcon").Sprite = icon;
+    }
+
     /// <summary>None when the payload is too short or holds something else there.</summary>
     protected static T? Entry<T>(object?[] payload, int index)
         where T : class => payload.ElementAtOrDefault(index) as T;

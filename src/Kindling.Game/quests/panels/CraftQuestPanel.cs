@@ -8,7 +8,7 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
     public SoundType soundType;
 
     private readonly Dictionary<ResourceType, Transform> resourceBlockPair = [];
-    private Dictionary<ResourceType, float> needPair = [];
+    private readonly Dictionary<ResourceType, float> needPair = [];
     private AbstractStorage storage = null!;
 
     /// <param name="obj">The icon, the message and the amounts.</param>
@@ -17,8 +17,7 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
         base.Init(questBlock, blockPart, obj);
         if (openPanelOnInit)
             QuestList.Open(ui);
-        Widget<Label>("Title").Text = blockPart.header;
-        Widget<Image>("QuestIcon").Sprite = Entry<Sprite>(obj, 0) ?? Widget<Image>("QuestIcon").Sprite;
+        ShowHeading(obj);
         OptionalWidget<Label>(Owner, "Message")?.Text = Entry<string>(obj, 1) ?? "";
 
         storage = main.ResourcesStorage;
@@ -49,7 +48,6 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
             .Where(amount => storage.CanStorageKeepThisResource(amount.resourceType))
             .DistinctBy(amount => amount.resourceType)
             .ToList();
-        needPair = needs.ToDictionary(need => need.resourceType, need => need.count);
         resourceBlocksContainer?.Owner.SetActive(needs.Count > 0);
         foreach (var (index, block) in (resourceBlocksContainer?.Children ?? []).Index())
         {
@@ -61,6 +59,7 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
 
     private void ShowNeed(Transform block, CollectablesItemCount need)
     {
+        needPair[need.resourceType] = need.count;
         resourceBlockPair[need.resourceType] = block;
         Widget<Image>(block, "Icon").Sprite = sharedObjects.GetResourceSprite(need.resourceType);
         OptionalWidget<Label>(block.Owner, "MaxCountText")?.Text = $"{need.count}";
@@ -69,10 +68,9 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
 
     private void ShowHeld(ResourceType kind)
     {
-        if (
-            resourceBlockPair.TryGetValue(kind, out var block)
-            && OptionalWidget<Label>(block.Owner, "CountText") is { } count
-        )
+        if (!resourceBlockPair.TryGetValue(kind, out var block))
+            return;
+        if (OptionalWidget<Label>(block.Owner, "CountText") is { } count)
             ui.ColorText(block, kind, count, needPair[kind], storage);
     }
 }

@@ -17,13 +17,12 @@ public sealed class HackContainersQuestPanel : AbstractQuestPanel
         base.Init(questBlock, blockPart, obj);
         if (openPanelOnInit)
             QuestList.Open(ui);
-        Widget<Label>("Title").Text = blockPart.header;
-        Widget<Image>("QuestIcon").Sprite = Entry<Sprite>(obj, 0) ?? Widget<Image>("QuestIcon").Sprite;
+        ShowHeading(obj);
         messageText = Widget<Label>("Message");
 
         containersList = Entry<List<AbstractContainer>>(obj, 1) ?? [];
         foreach (var container in containersList.Where(container => !container.IsHacked()))
-            container.OnContainerOpenedAction.AddListener(Recount, true);
+            container.OnContainerOpenedAction.AddListener(Recount, unsubscribeAfterInvoke: true);
         Recount();
         After(SettleSeconds, Recount);
     }

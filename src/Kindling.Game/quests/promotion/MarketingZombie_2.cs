@@ -10,12 +10,13 @@ public sealed class MarketingZombie_2 : AbstractEnemy, ITriggerListener
 
     public Transform? target;
 
-    private RagdollHandler Ragdoll => Require<RagdollHandler>();
+    private RagdollHandler ragdollHandler = null!;
 
     // It has no stored state and none of an enemy's actions.
     protected override void OnFirstFrame()
     {
         SetRefs();
+        ragdollHandler = Require<RagdollHandler>();
         if (target.Exists())
             StartRoutine(this.RunTo(target, () => animator.SetBool("kick", true)));
         After(Random.Value, () => animator.Enabled = true);
@@ -24,10 +25,10 @@ public sealed class MarketingZombie_2 : AbstractEnemy, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.Name.Contains("Pickup") || Ragdoll.isRagdollActive)
+        if (!other.Name.Contains("Pickup") || ragdollHandler.isRagdollActive)
             return;
         Collapse();
-        Ragdoll.SetExplosion(KnockForce, Transform.Position + KnockOffset, KnockRadius, ForceMode.Acceleration);
+        ragdollHandler.SetExplosion(KnockForce, Transform.Position + KnockOffset, KnockRadius, ForceMode.Acceleration);
     }
 
     public override void DrawViewCircle(float radius) { }
@@ -43,6 +44,6 @@ public sealed class MarketingZombie_2 : AbstractEnemy, ITriggerListener
     {
         agent.Enabled = false;
         StopAllRoutines();
-        Ragdoll.EnableRagdoll(true);
+        ragdollHandler.EnableRagdoll(true);
     }
 }

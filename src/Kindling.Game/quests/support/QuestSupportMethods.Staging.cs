@@ -49,16 +49,14 @@ public sealed partial class QuestSupportMethods
     public void ShowCinematic(SceneObject cinematic, float time, string questTag, string questSystemID)
     {
         SwitchFilm(cinematic, isOn: true);
-        if (questTag == "" || questSystemID == "")
-            return;
-        After(
-            time,
-            () =>
-            {
-                SwitchFilm(cinematic, isOn: false);
-                questsManager.FinishQuest(questTag, questSystemID);
-            }
-        );
+        if (questTag != "" && questSystemID != "")
+            After(time, End);
+
+        void End()
+        {
+            SwitchFilm(cinematic, isOn: false);
+            questsManager.FinishQuest(questTag, questSystemID);
+        }
     }
 
     public void ReplaceUnitInCinematic(SceneObject cinematic) =>
@@ -76,7 +74,7 @@ public sealed partial class QuestSupportMethods
         ui.joystick.isActive = false;
         yield return Wait.Seconds(ShiverDelay);
         var popup = brrPopup.Spawn(ui.gamePanelsFolder);
-        var lift = ShiverPopupLift * ui.Transform.LocalScale.Y;
+        var lift = ShiverPopupLift * ui.CanvasScale;
         popup.Transform.Position = main.mainCamera.ScreenPointOf(main.Player.Transform) + Vector3.Up * lift;
         yield return Wait.Seconds(ShiverSeconds);
         ui.joystick.isActive = true;

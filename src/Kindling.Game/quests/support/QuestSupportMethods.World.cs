@@ -16,10 +16,9 @@ public sealed partial class QuestSupportMethods
     }
 
     public void AddResourceToInventory(ResourceType type, ResourceType collectablesType, float collectablesCount) =>
-        savingManager.inventorySavingData.AddInventory(type, new(collectablesType, collectablesCount));
+        Inventory.AddInventory(type, new(collectablesType, collectablesCount));
 
-    public void AddResourceTypeIDToInventory(ResourceType type, string id) =>
-        savingManager.inventorySavingData.AddResourceTypeID(type, id);
+    public void AddResourceTypeIDToInventory(ResourceType type, string id) => Inventory.AddResourceTypeID(type, id);
 
     public void AddResourceToStorage(ResourceType type, float count) =>
         main.GetStorageWithThisResource(type)!.ReceiveResource(type, count, true);

@@ -15,6 +15,9 @@ public abstract class AbstractTutorialBlock : MainRefs
 
     // The rest serves an editor.
 
+    public LayoutOption horizontalOption = LayoutOption.expandWidth;
+    public LayoutOption verticalOption = LayoutOption.expandHeight;
+
     public abstract string GetName();
 
     public abstract List<AbstractTutorialBlockPart> GetDataList();

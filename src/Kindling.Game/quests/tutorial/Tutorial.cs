@@ -74,8 +74,10 @@ public sealed partial class Tutorial : Component
         GetCurrentStepData()?.tutorialBlock == tutorialBlock;
 
     /// <summary>The record of a step, which is looked up by its id if the step does not hold it yet.</summary>
-    public AbstractTutorialBlockPart? CheckDataBlock(int index) =>
-        stepDatasList.ElementAtOrDefault(index) is { } data
-            ? data.block ??= data.tutorialBlock.GetBlockPart(data.id)
-            : null;
+    public AbstractTutorialBlockPart? CheckDataBlock(int index)
+    {
+        if (stepDatasList.ElementAtOrDefault(index) is not { } data)
+            return null;
+        return data.block ??= data.tutorialBlock.GetBlockPart(data.id);
+    }
 }

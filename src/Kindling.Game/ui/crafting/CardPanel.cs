@@ -9,8 +9,6 @@ public sealed class CardPanel : CraftProgressPanel
     public Button craftButton = null!;
     public Button moreRecipeBtn = null!;
 
-    private InventorySavingData Inventory => savingManager.inventorySavingData;
-
     private bool CanCraft =>
         HasEnoughDrawings && !craftItem.isInImproveProgress && main.CheckCraftItemConditions(craftItem) is (_, _, true);
 
@@ -48,8 +46,7 @@ public sealed class CardPanel : CraftProgressPanel
         adlumeHandler.OnRewardReceived += AddDrawing;
         adlumeHandler.ShowRewardedAd(
             AdsPlacementType.new_draft,
-            [("tool_name", craftResourceType), ("tool_level", craftItem.level)],
-            ResourceType.none
+            [("tool_name", craftResourceType), ("tool_level", craftItem.level)]
         );
     }
 

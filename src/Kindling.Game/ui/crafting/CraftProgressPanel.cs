@@ -14,13 +14,13 @@ public abstract class CraftProgressPanel : MainRefs
     public ItemImprovement craftItem = null!;
 
     protected RareFeature NextRarity => sharedObjects.GetRareFeature(craftItem, 1);
-    protected bool HasEnoughDrawings => RecipeProgress >= NextRarity.drawingsCount;
-    private float RecipeProgress => savingManager.inventorySavingData.GetRecipeProgress(craftResourceType);
+    protected bool HasEnoughDrawings => recipeProgress >= NextRarity.drawingsCount;
+    private float recipeProgress => Inventory.GetRecipeProgress(craftResourceType);
 
     protected void ShowDrawings(int neededTextSize)
     {
-        drawingsCountText.Text = $"{RecipeProgress}/<size={neededTextSize}>{NextRarity.drawingsCount}</size>";
-        recipeFiller.SetValue(RecipeProgress, NextRarity.drawingsCount);
+        drawingsCountText.Text = $"{recipeProgress}/<size={neededTextSize}>{NextRarity.drawingsCount}</size>";
+        recipeFiller.SetValue(recipeProgress, NextRarity.drawingsCount);
         recipeFiller.Owner.SetActive(craftItem.level > 0 && !HasEnoughDrawings);
     }
 

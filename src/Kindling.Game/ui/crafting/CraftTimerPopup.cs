@@ -22,8 +22,7 @@ public sealed class CraftTimerPopup : TimerPopup
         };
         adlumeHandler.ShowRewardedAd(
             AdsPlacementType.finish_tool,
-            [("tool_name", main.GetResourceType(craftItem)), ("tool_level", craftItem.level)],
-            ResourceType.none
+            [("tool_name", main.GetResourceType(craftItem)), ("tool_level", craftItem.level)]
         );
     }
 

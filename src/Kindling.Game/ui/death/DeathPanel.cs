@@ -13,17 +13,22 @@ public sealed class DeathPanel : MainRefs
     public Template cardPrefab = null!;
     public Transform container = null!;
 
-    private InventorySavingData Inventory => savingManager.inventorySavingData;
+    private readonly Dictionary<ResourceType, (SceneObject Card, CollectablesItemCount Loss)> spawnedCardsPair = [];
 
     protected override void OnEnable() => Init();
 
-    protected override void OnDisable() => ui.ClearContainer(container);
+    protected override void OnDisable()
+    {
+        foreach (var (card, _) in spawnedCardsPair.Values)
+            card.Destroy();
+        spawnedCardsPair.Clear();
+    }
 
     public void Init()
     {
         SetRefs();
-        Widget<Label>("DontDieCountText").Text = $"{dontDieDiamondCount}";
-        Widget<Button>("DontDieButton").IsInteractable = Inventory.CanPay(ResourceType.diamonds, dontDieDiamondCount);
+        var canPay = Inventory.CanPay(ResourceType.diamonds, dontDieDiamondCount);
+        ui.ShowPrice(Widget<Button>("DontDieButton"), Widget<Label>("DontDieCountText"), dontDieDiamondCount, canPay);
         Widget<Transform>("SaveItemsButton").Owner.SetActive(!savingManager.IsAllAdsDisabled());
 
         var losses = main
@@ -32,7 +37,11 @@ public sealed class DeathPanel : MainRefs
             .Take(MostLossesShown)
             .Append(new(ResourceType.coin, coinsCountMinus));
         foreach (var loss in losses)
-            cardPrefab.Spawn(container).Require<DeathCard>().Init(loss);
+        {
+            var card = cardPrefab.Spawn(container);
+            card.Require<DeathCard>().Init(loss);
+            spawnedCardsPair[loss.resourceType] = (card, loss);
+        }
     }
 
     /// <summary>0 pays with coins and the backpack, 1 with an ad and 2 with diamonds.</summary>
@@ -46,7 +55,7 @@ public sealed class DeathPanel : MainRefs
         if (index == ForAd)
         {
             adlumeHandler.OnRewardReceivedWithResult += OnAdEnded;
-            adlumeHandler.ShowRewardedAd(AdsPlacementType.dont_dead, null, ResourceType.none);
+            adlumeHandler.ShowRewardedAd(AdsPlacementType.dont_dead);
             return;
         }
 

@@ -61,10 +61,8 @@ public sealed class ExchangeItem : MainRefs
         if (savingManager.IsAllAdsDisabled())
             exchangeParameters.exchangeTime /= AdFreeSpeed;
         container.Require<ExchangeInteraction>().StartExchange(slider.Value, exchangeParameters, -1);
-        sharedObjects
-            .exchangeTimerPopup.Spawn(ui.popupFolder)
-            .Require<ExchangeTimerPopup>()
-            .Init(container, exchangeParameters, slider.Value);
+        var popup = sharedObjects.exchangeTimerPopup.Spawn(ui.popupFolder);
+        popup.Require<ExchangeTimerPopup>().Init(container, exchangeParameters, slider.Value);
         slider.Value = 0;
         soundMusic.PlaySound(SoundType.craftStart);
         ui.exchangePanel.OnClickCloseBtn();

@@ -62,8 +62,7 @@ public sealed class ExchangeTimerPopup : WorldPopup
         adlumeHandler.OnRewardReceived += FinishNow;
         adlumeHandler.ShowRewardedAd(
             AdsPlacementType.finish_resources,
-            [("resource_name", exchangeParameters.toType), ("resource_amount", remainCount)],
-            ResourceType.none
+            [("resource_name", exchangeParameters.toType), ("resource_amount", remainCount)]
         );
     }
 

@@ -26,7 +26,7 @@ public sealed class ResourceCountPanelUI : MainRefs, IResourceObserver
         }
         else if (observableType == ObservableType.inventory)
         {
-            Observe(savingManager.inventorySavingData, [resourceType, resourceType]);
+            Observe(Inventory, [resourceType, resourceType]);
         }
     }
 

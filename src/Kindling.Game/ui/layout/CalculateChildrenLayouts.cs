@@ -35,11 +35,11 @@ public sealed class CalculateChildrenLayouts : ChildrenLayout, ILayoutElement
         switch (Rect.Pivot.Y)
         {
             case 0:
-                return ReachOfChildren(side: 0, "bottom") is not 0 and var top ? top + padding.Top : Least;
+                var top = ReachOfChildren(side: 0, "bottom");
+                return top == 0 ? Least : top + padding.Top;
             case 1:
-                return ReachOfChildren(side: 1, "top") is not 0 and var depth
-                    ? MathF.Abs(depth) + padding.Bottom
-                    : Least;
+                var depth = ReachOfChildren(side: 1, "top");
+                return depth == 0 ? Least : MathF.Abs(depth) + padding.Bottom;
             case 0.5f:
                 return CalculateHeightMiddleAnchore();
             default:

@@ -26,10 +26,8 @@ public abstract class ChildrenLayout : Arranger
         children.Clear();
         for (var i = 0; i < Transform.Children.Count; i++)
         {
-            if (
-                Transform.Children[i].Get<ScreenRect>() is { IsDoomed: false } child
-                && (includeInactive || child.Owner.IsActive)
-            )
+            var child = Transform.Children[i].Get<ScreenRect>();
+            if (child is { IsDoomed: false } && (includeInactive || child.Owner.IsActive))
                 children.Add(child);
         }
         return children;

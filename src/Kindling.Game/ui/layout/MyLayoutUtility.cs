@@ -15,9 +15,9 @@ public static class MyLayoutUtility
             : tr.Height;
 
     /// <summary>A text keeps its width and wraps to it.</summary>
-    public static Area GetPreferedRect(ScreenRect tr) =>
-        new(
-            Vector2.Zero,
-            new(tr.Get<Label>() != null ? tr.Width : CalculateChildPreferedWidth(tr), CalculateChildPreferedHeight(tr))
-        );
+    public static Area GetPreferedRect(ScreenRect tr)
+    {
+        var width = tr.Get<Label>() != null ? tr.Width : CalculateChildPreferedWidth(tr);
+        return new(Vector2.Zero, new(width, CalculateChildPreferedHeight(tr)));
+    }
 }

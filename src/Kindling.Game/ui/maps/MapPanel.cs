@@ -24,7 +24,7 @@ public sealed class MapPanel : MainRefs
     {
         SetRefs();
         if (id == "")
-            id = savingManager.inventorySavingData.GetResourceTypeIDs(ResourceType.map)[0];
+            id = Inventory.GetResourceTypeIDs(ResourceType.map)[0];
         Owner.SetActive(true);
         ui.ClearContainer(MapContainer);
         map = MapOf(id).Copy(MapContainer).Require<AbstractMap>();

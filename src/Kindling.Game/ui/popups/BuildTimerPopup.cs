@@ -24,8 +24,7 @@ public sealed class BuildTimerPopup : TimerPopup
         };
         adlumeHandler.ShowRewardedAd(
             AdsPlacementType.finish_building,
-            [("building_name", container.Owner.Parent!.Name)],
-            ResourceType.none
+            [("building_name", container.Owner.Parent!.Name)]
         );
     }
 }

@@ -15,8 +15,8 @@ public abstract class TimerPopup : WorldPopup
         (timer, target) = (work, place);
         filler = Widget<Image>("Filler");
         timeText = new(Widget<Label>("TimeText"));
-        Widget<Transform>("FinishNowBtnAds")
-            .Owner.SetActive(fullSeconds > LongWorkSeconds && !savingManager.IsAllAdsDisabled());
+        var isOffered = fullSeconds > LongWorkSeconds && !savingManager.IsAllAdsDisabled();
+        Widget<Transform>("FinishNowBtnAds").Owner.SetActive(isOffered);
         Refresh();
     }
 

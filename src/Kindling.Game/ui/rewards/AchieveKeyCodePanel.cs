@@ -22,35 +22,17 @@ public sealed class AchieveKeyCodePanel : MainRefs
     {
         Owner.SetActive(true);
         SetRefs();
-        var found = Record(symbol);
+        Inventory.RecordSymbol(symbol);
+        ui.ShowKeyCode(ui.keyCode, container);
         foreach (var (digit, cell) in ui.keyCode.Zip(container.Children))
         {
-            if (digit == symbol[0])
-            {
-                ui.SetSymbolSprite(cell, digit, ScreenColors.NewSymbol);
-                newCell = cell;
-                glow.Position = cell.Position;
-            }
-            else if (found.Contains(digit))
-                ui.SetSymbolSprite(cell, digit, ScreenColors.Good);
-            else
-                ui.SetSymbolSprite(cell, UI.UnknownSymbol, Color.Black);
+            if (digit != symbol[0])
+                continue;
+            ui.SetSymbolSprite(cell, digit, ScreenColors.NewSymbol);
+            newCell = cell;
+            glow.Position = cell.Position;
         }
     }
 
     public void OnBtnClick() => Owner.SetActive(false);
-
-    /// <summary>The symbols found are kept as the digits of one count. Answers them all.</summary>
-    private string Record(string symbol)
-    {
-        var inventory = savingManager.inventorySavingData;
-        var count = inventory.GetInventoryCount(ResourceType.keyCode, ResourceType.keyCode);
-        var found = count > 0 ? $"{count}" : "";
-
-        // A step that is resumed finds its symbol a second time.
-        if (!found.Contains(symbol))
-            found += symbol;
-        inventory.ChangeInventory(ResourceType.keyCode, new(ResourceType.keyCode, float.Parse(found)));
-        return found;
-    }
 }

@@ -23,12 +23,12 @@ public sealed class AchievePanel : RewardPanel
         var visibleCards = Deal(SOData);
         visibleCards.ForEach(card => card.Grant());
 
-        var currency = visibleCards
+        var currencyProduceResource = visibleCards
             .Select(card => card.Reward)
             .LastOrDefault(reward => reward.produceResourceType is ResourceType.coin or ResourceType.diamonds);
-        adsBtn.Owner.SetActive(currency != null && !savingManager.IsAllAdsDisabled());
-        if (adsBtn.Owner.IsActive)
-            OfferMore(currency!.produceResourceType, (int)(currency.produceCount * AdShare), sender.Parent!.Name);
+        adsBtn.Owner.SetActive(false);
+        if (currencyProduceResource != null && !savingManager.IsAllAdsDisabled())
+            OfferMore(currencyProduceResource, sender.Parent!.Name);
     }
 
     public void OnClickTakeItBtn()
@@ -47,18 +47,16 @@ public sealed class AchievePanel : RewardPanel
             map.Sprite = Widget<Image>(MapPanel.MapOf(id), "MapImage").Sprite;
     }
 
-    private void OfferMore(ResourceType currency, int count, string chestName)
+    private void OfferMore(ProduceResource reward, string chestName)
     {
+        var (currency, count) = (reward.produceResourceType, (int)(reward.produceCount * AdShare));
+        adsBtn.Owner.SetActive(true);
         Widget<Image>(adsBtn, "Icon").Sprite = sharedObjects.GetResourceSprite(currency);
         Widget<Label>(adsBtn, "CountText").Text = $"+{count}";
         adsAction = () =>
         {
             adlumeHandler.OnRewardReceived += () => Inventory.Receive(currency, count);
-            adlumeHandler.ShowRewardedAd(
-                AdsPlacementType.more_chest_coins,
-                [("chest_name", chestName)],
-                ResourceType.none
-            );
+            adlumeHandler.ShowRewardedAd(AdsPlacementType.more_chest_coins, [("chest_name", chestName)]);
             OnClickTakeItBtn();
         };
         adsBtn.AddListener(adsAction, unsubscribeAfterInvoke: false);

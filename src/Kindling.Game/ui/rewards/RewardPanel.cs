@@ -6,8 +6,6 @@ public abstract class RewardPanel : MainRefs
     public Transform container = null!;
     public Transform glow = null!;
 
-    protected InventorySavingData Inventory => savingManager.inventorySavingData;
-
     protected override void OnFrame() => glow.TurnGlow();
 
     protected List<RewardCard> Deal(ResourceProducerSO loot)

@@ -17,7 +17,6 @@ public partial class SafeCardPanel : AbstractSafeCardPanel
     private Label? countText;
     private CollectablesItemCount collectables = new();
 
-    private InventorySavingData Inventory => savingManager.inventorySavingData;
     private float FullHealth => main.Player.GetMaxHealth(1);
 
     public override void Init(ProduceResource produceResource)

@@ -19,8 +19,8 @@ public sealed class SafePanel : RewardPanel
     /// <param name="paramsArr">The price in diamonds, whether diamonds open it, and whether an ad does.</param>
     public void Init(SceneObject sender, ResourceProducerSO SOData, object[] paramsArr)
     {
-        var safe = sender.Require<AbstractContainer>();
-        if (Owner.IsActive || taken.Exists(offer => offer.Safe == safe))
+        var senderContainer = sender.Require<AbstractContainer>();
+        if (Owner.IsActive || taken.Exists(offer => offer.Safe == senderContainer))
             return;
         Owner.SetActive(true);
         SetRefs();
@@ -28,13 +28,11 @@ public sealed class SafePanel : RewardPanel
         diamondsPrice = (float)paramsArr[0];
         openForDiamondsBtn.Owner.SetActive((bool)paramsArr[1]);
         openForAdsBtn.Owner.SetActive((bool)paramsArr[2]);
-        var priceText = Widget<Label>(openForDiamondsBtn, "CountText");
-        buyDiamondBtn.Owner.SetActive(
-            !ui.ShowPrice(openForDiamondsBtn, priceText, ResourceType.diamonds, diamondsPrice)
-        );
+        ui.ShowPrice(openForDiamondsBtn, Widget<Label>(openForDiamondsBtn, "CountText"), diamondsPrice, CanPay);
+        buyDiamondBtn.Owner.SetActive(!CanPay);
 
-        shown = new(this, safe, Deal(SOData));
-        safe.OnContainerOpenedAction.AddListener(shown.OnContainerOpened, unsubscribeAfterInvoke: true);
+        shown = new(this, senderContainer, Deal(SOData));
+        senderContainer.OnContainerOpenedAction.AddListener(shown.OnContainerOpened, unsubscribeAfterInvoke: true);
     }
 
     public void OnClickOpenForDiamondsBtn()
@@ -56,14 +54,13 @@ public sealed class SafePanel : RewardPanel
             else
                 Drop(offer);
         };
-        adlumeHandler.ShowRewardedAd(AdsPlacementType.safe, null, ResourceType.none);
+        adlumeHandler.ShowRewardedAd(AdsPlacementType.safe);
     }
 
     public void OnClickCloseBtn()
     {
         if (shown != null)
             Drop(shown);
-        shown = null;
         ui.ShowHidePanel(Owner);
     }
 
@@ -90,7 +87,9 @@ public sealed class SafePanel : RewardPanel
         safe.StartOpenContainer(null);
         appVAnalytics.SendCustomizableEvent(
             "safe_opened",
-            [("safe_title", safe.Owner.Parent!.Name), ("payment_method", paymentMethod), ("price", price)]
+            ("safe_title", safe.Owner.Parent!.Name),
+            ("payment_method", paymentMethod),
+            ("price", price)
         );
     }
 

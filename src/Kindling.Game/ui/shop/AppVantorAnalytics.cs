@@ -64,7 +64,7 @@ public sealed class AppVantorAnalytics : MainRefs
     public void SendBuyCloth(ProductBuyType productBuyType, string clothName) =>
         SendCustomizableEvent("new_cloth", ("cloth_title", clothName), ("currency", productBuyType));
 
-    private static string KindOf(ItemImprovement item) => $"{item.GetSOData().GetCraftItem()}";
+    private string KindOf(ItemImprovement item) => $"{main.GetResourceType(item)}";
 
     private static string PlaceOf(AbstractContainer container) => container.Owner.Parent?.Name ?? "";
 
@@ -80,10 +80,10 @@ public sealed class AppVantorAnalytics : MainRefs
 
     private void OnQuestComplete(QuestData step)
     {
-        var system = questsManager.questsPair.Values.First();
+        var system = questsManager.GetActiveQuestSystemByIndex(0);
         SendCustomizableEvent(
             "quest_complete",
-            ("quest_num", system.questDatasList.FindIndex(listed => listed.blockPart.tag == step.blockPart.tag)),
+            ("quest_num", system.GetIndexByTag(step.blockPart.tag)),
             ("quest_fullTag", step.blockPart.GetFullTag(system))
         );
     }

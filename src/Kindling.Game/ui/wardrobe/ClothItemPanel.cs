@@ -29,11 +29,10 @@ public sealed class ClothItemPanel : MainRefs, IChecked
 
     public bool IsOwned => Inventory.CheckResourceTypeID(ResourceType.purchasedCloth, id);
     public bool IsDressed => Inventory.CheckResourceTypeID(ResourceType.dressedCloth, id);
-    public float IncrementValue => Array.Find(incrementValues, value => value > 0);
+    public float incrementValue => Array.Find(incrementValues, value => value > 0);
 
-    private InventorySavingData Inventory => savingManager.inventorySavingData;
-    private ClothPanel Wardrobe => InParents<ClothPanel>()!;
-    private int Slot => Wardrobe.GetIndex(id);
+    private ClothPanel clothPanel => InParents<ClothPanel>()!;
+    private int Slot => clothPanel.GetIndex(id);
 
     private (ResourceType Currency, float Amount) Price =>
         priceDiamonds > 0 ? (ResourceType.diamonds, priceDiamonds) : (ResourceType.coin, priceCoins);
@@ -57,11 +56,16 @@ public sealed class ClothItemPanel : MainRefs, IChecked
         dressButton.Owner.SetActive(isOwned && !isDressed);
         undressButton.Owner.SetActive(isDressed && Slot != ClothPanel.BackpackSlot);
         blackBG.SetActive(isDressed);
-        incrementText.Text = $"+{IncrementValue}";
+        incrementText.Text = $"+{incrementValue}";
         if (isOwned)
             return;
         var button = priceDiamonds > 0 ? buyDiamondsButton : buyCoinsButton;
-        ui.ShowPrice(button, Widget<Label>(button, "CountText"), Price.Currency, Price.Amount);
+        ui.ShowPrice(
+            button,
+            Widget<Label>(button, "CountText"),
+            Price.Amount,
+            Inventory.CanPay(Price.Currency, Price.Amount)
+        );
     }
 
     public void OnClickBuyBtn()
@@ -69,15 +73,15 @@ public sealed class ClothItemPanel : MainRefs, IChecked
         if (IsOwned || !Inventory.TryPay(Price.Currency, Price.Amount))
             return;
         Inventory.AddResourceTypeID(ResourceType.purchasedCloth, id);
-        Wardrobe.RedrawItems();
+        clothPanel.RedrawItems();
         soundMusic.PlaySound(SoundType.buyCloth);
         OnClickDressBtn();
         appVAnalytics.SendBuyCloth(productBuyType, id);
     }
 
-    public void OnClickDressBtn() => Wardrobe.Dress(this);
+    public void OnClickDressBtn() => clothPanel.Dress(this);
 
-    public void OnClickUndressBtn() => Wardrobe.RemoveOldCloth(Slot);
+    public void OnClickUndressBtn() => clothPanel.RemoveOldCloth(Slot);
 
     public void ShowHideNewTab(bool b) => newTab.SetActive(b);
 
@@ -91,7 +95,7 @@ public sealed class ClothItemPanel : MainRefs, IChecked
 
     private void OnProductPurchased(ShopIDClass product)
     {
-        if (product.name == buyCashButton.Require<ShopButton>().productName)
+        if (product.Grants(buyCashButton.Require<ShopButton>().productName))
             OnClickBuyBtn();
     }
 }

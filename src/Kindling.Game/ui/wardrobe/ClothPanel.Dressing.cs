@@ -39,7 +39,7 @@ public sealed partial class ClothPanel
     private void ShowDressedCloth(Sprite? picture, string id)
     {
         var slot = GetIndex(id);
-        var bonus = pair[id].IncrementValue;
+        var bonus = pair[id].incrementValue;
         dressedPair[slot] = id;
         dressedImgList[slot].Sprite = picture;
         SlotPart(slot, "Container").SetActive(picture != null);
@@ -67,8 +67,8 @@ public sealed partial class ClothPanel
         foreach (var (stat, slot) in SlotOfStat.Index())
         {
             var bonus = dressedPair.TryGetValue(slot, out var id) ? pair[id].incrementValues[stat] : 0;
-            parametersTextList[stat].Text =
-                $"{baseStats[stat]} {(bonus == 0 ? "" : $"<color=#3ABF24>+{bonus}</color>")}";
+            var bonusText = bonus == 0 ? "" : $"<color=#3ABF24>+{bonus}</color>";
+            parametersTextList[stat].Text = $"{baseStats[stat]} {bonusText}";
         }
     }
 

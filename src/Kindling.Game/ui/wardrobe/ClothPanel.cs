@@ -30,8 +30,6 @@ public sealed partial class ClothPanel : AbstractTabsUI
     private readonly List<SceneObject> shownNewTabList = [];
     private LayerMask camDefaultCullingMask;
 
-    private InventorySavingData Inventory => savingManager.inventorySavingData;
-
     public void Init()
     {
         SetRefs();

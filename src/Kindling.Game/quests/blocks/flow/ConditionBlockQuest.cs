@@ -32,7 +32,11 @@ public sealed class ConditionBlockQuest()
         public List<AbstractContainer> containersList = [];
         public ConditionType conditionType;
 
-        public override List<string> GetSetDataTags(List<string>? tags = null) =>
-            [tagConditionsFail = tags?.FirstOrDefault("") ?? tagConditionsFail];
+        public override List<string> GetSetDataTags(List<string>? tags = null)
+        {
+            if (tags != null)
+                tagConditionsFail = tags.FirstOrDefault("");
+            return [tagConditionsFail];
+        }
     }
 }

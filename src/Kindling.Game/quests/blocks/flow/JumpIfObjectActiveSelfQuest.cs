@@ -24,7 +24,11 @@ public sealed class JumpIfObjectActiveSelfQuest()
         [Required]
         public string tagToJump = "";
 
-        public override List<string> GetSetDataTags(List<string>? tags = null) =>
-            [tagToJump = tags?.FirstOrDefault("") ?? tagToJump];
+        public override List<string> GetSetDataTags(List<string>? tags = null)
+        {
+            if (tags != null)
+                tagToJump = tags.FirstOrDefault("");
+            return [tagToJump];
+        }
     }
 }

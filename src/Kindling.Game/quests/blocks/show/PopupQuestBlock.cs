@@ -8,7 +8,7 @@ public abstract class PopupQuestBlock<TPart>(string caption, string tooltip) : Q
 
     protected abstract void Show(TPart step);
 
-    protected Vector3 OffsetInPixels(TPart step) => step.posCorrection * ui.Transform.LocalScale.Y;
+    protected Vector3 OffsetInPixels(TPart step) => step.posCorrection * ui.CanvasScale;
 
     protected void ShowOffsetPopup(TPart step, params object?[] payload) =>
         ShowPanel(step, step.popupPrefab, ui.popupFolder, payload).Transform.Position += OffsetInPixels(step);

@@ -20,7 +20,7 @@ public sealed class ShowPopupForClickBtnQuest()
         var copy = step.button.Owner.Copy(background.Transform);
         copy.Transform.Position = step.button.Transform.Position;
         step.popupPrefab.Spawn(copy.Transform).Transform.LocalPosition += step.posCorrection;
-        copy.Require<MyButton>().AddListener(() => step.isGoalReached = true, true);
+        copy.Require<MyButton>().AddListener(() => step.isGoalReached = true, unsubscribeAfterInvoke: true);
     }
 
     public sealed class ShowPopupForClickBtnDataQuest : PopupDataQuest

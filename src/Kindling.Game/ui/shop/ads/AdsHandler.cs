@@ -25,7 +25,7 @@ public sealed class AdsHandler : MainRefs
         loop: false
     );
 
-    private TimerReadout? remaining;
+    private TimerReadout remaining = null!;
 
     protected override void OnCreate()
     {
@@ -36,6 +36,7 @@ public sealed class AdsHandler : MainRefs
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        remaining = new(speedMultiplierTimerText);
         speedMultiplierGO.SetActive(false);
         speedMultiplierTimer.OnTimerReached += StopSpeedMultiplier;
     }
@@ -43,7 +44,7 @@ public sealed class AdsHandler : MainRefs
     protected override void OnPhysicsStep()
     {
         speedMultiplierTimer.TimerUpdate();
-        (remaining ??= new(speedMultiplierTimerText)).Show(speedMultiplierTimer);
+        remaining.Show(speedMultiplierTimer);
         if (speedMultiplierTimer.isTimerActive)
             return;
         var isAdFree = savingManager.IsAllAdsDisabled();

@@ -30,8 +30,6 @@ public sealed class ChestCardUI : MainRefs, IChecked
 
     private readonly List<SceneObject> resourceItemsList = [];
 
-    private InventorySavingData Inventory => savingManager.inventorySavingData;
-
     protected override void OnEnable()
     {
         SetRefs();
@@ -85,7 +83,7 @@ public sealed class ChestCardUI : MainRefs, IChecked
         ShowContents();
 
         // The balance has changed for the boxes beside this one too.
-        foreach (var box in (Owner.Parent ?? Owner).AllInChildren<ChestCardUI>())
+        foreach (var box in Scene.FindAll<ChestCardUI>())
             box.ShowPrice();
     }
 
@@ -138,10 +136,8 @@ public sealed class ChestCardUI : MainRefs, IChecked
         var (currency, price) =
             priceDiamonds > 0 ? (ResourceType.diamonds, priceDiamonds) : (ResourceType.coin, priceCoins);
         var canPay = Inventory.CanPay(currency, price);
-        priceText.Text = $"{price}";
-        priceText.Color = canPay ? Color.White : ScreenColors.Alarm;
-        buyDiamondsButton?.IsInteractable = canPay;
-        buyCoinsButton?.IsInteractable = canPay;
+        ui.ShowPrice(buyDiamondsButton, priceText, price, canPay);
+        ui.ShowPrice(buyCoinsButton, priceText, price, canPay);
         jumpToShopBtn?.Owner.SetActive(!canPay);
     }
 }

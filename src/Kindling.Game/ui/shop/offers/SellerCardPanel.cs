@@ -22,7 +22,7 @@ public sealed class SellerCardPanel : SafeCardPanel
 
     /// <summary>The price that an offer names, or none when it names no proper one.</summary>
     public static CollectablesItemCount? PriceOf(ProduceResource offer) =>
-        int.TryParse(offer.additionalParametersList.Named(CurrencyParameter)?.value, out var currency)
+        int.TryParse(offer.Parameter(CurrencyParameter), out var currency)
         && offer.additionalParametersList.Named(PriceParameter) is { IsNumber: true } price
             ? new((ResourceType)currency, price.Number)
             : null;
@@ -43,14 +43,14 @@ public sealed class SellerCardPanel : SafeCardPanel
 
     public void OnClickBuyBtn()
     {
-        if (!isOnSale || !savingManager.inventorySavingData.TryPay(priceParams.resourceType, priceParams.count))
+        if (!isOnSale || !Inventory.TryPay(priceParams.resourceType, priceParams.count))
             return;
 
         // A level is only raised in the next physics step, so it is too early to tell whether the offer still stands.
         isOnSale = false;
         RecieveAchives(produceResource);
-        After(RecheckSeconds, () => Init(produceResource));
-        InParents<SellerPanel>()?.AllInChildren<SellerCardPanel>().ForEach(card => card.ShowPrice());
+        After(RecheckSeconds, RecheckOffers);
+        Scene.FindAll<SellerCardPanel>().ForEach(card => card.ShowPrice());
         soundMusic.PlaySound(SoundType.sellerBuyProduct);
         appVAnalytics.SendCustomizableEvent(
             "vending_purchase",
@@ -67,13 +67,17 @@ public sealed class SellerCardPanel : SafeCardPanel
         ui.ShowHidePanel(ui.shopPanel);
     }
 
+    /// <summary>A purchase may leave another offer useless too, such as a lesser level of the same tool.</summary>
+    private void RecheckOffers()
+    {
+        foreach (var card in Scene.FindAll<SellerCardPanel>().Where(card => card == this || card.IsUseless()))
+            card.Init(card.produceResource);
+    }
+
     private bool IsUseless() =>
         type switch
         {
-            ResourceType.purchasedCloth => savingManager.inventorySavingData.CheckResourceTypeID(
-                type,
-                GetID(produceResource)
-            ),
+            ResourceType.purchasedCloth => Inventory.CheckResourceTypeID(type, GetID(produceResource)),
             ResourceType.handTool or ResourceType.weapon => craftItem!.level >= craftItemData.level,
             ResourceType.health => main.Player.health >= MathF.Floor(main.Player.GetMaxHealth(1)),
             _ => type.IsKey() && main.HaveAnyStorageThisResource(produceResource.produceResourceType, 1),
@@ -85,8 +89,8 @@ public sealed class SellerCardPanel : SafeCardPanel
         buyButtonForCoins.Owner.SetActive(isInCoins);
         buyButtonForDiamonds.Owner.SetActive(!isInCoins);
         var button = isInCoins ? buyButtonForCoins : buyButtonForDiamonds;
-        Widget<Label>(button, "PriceText").Text = $"{priceParams.count}";
-        button.IsInteractable = savingManager.inventorySavingData.CanPay(priceParams.resourceType, priceParams.count);
-        jumpToShopBtn.Owner.SetActive(!button.IsInteractable);
+        var canPay = Inventory.CanPay(priceParams.resourceType, priceParams.count);
+        ui.ShowPrice(button, Widget<Label>(button, "PriceText"), priceParams.count, canPay);
+        jumpToShopBtn.Owner.SetActive(!canPay);
     }
 }

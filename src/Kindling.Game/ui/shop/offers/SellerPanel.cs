@@ -13,11 +13,10 @@ public sealed class SellerPanel : MainRefs
         Owner.SetActive(true);
         SetRefs();
         foreach (var offer in SOData.itemsList)
-            sharedObjects
-                .GetSellerCardPrefab(main.CardKindOf(offer.produceResourceType))
-                ?.Spawn(container)
-                .Require<SellerCardPanel>()
-                .Init(offer);
+        {
+            var template = sharedObjects.GetSellerCardPrefab(main.CardKindOf(offer.produceResourceType));
+            template?.Spawn(container).Require<SellerCardPanel>().Init(offer);
+        }
     }
 
     public void OnClickCloseBtn()

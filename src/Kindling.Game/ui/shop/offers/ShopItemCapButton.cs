@@ -33,18 +33,21 @@ public sealed class ShopItemCapButton : MainRefs
 
     public void OnClickBuyBtn()
     {
-        if (savingManager.inventorySavingData.TryPay(ResourceType.diamonds, price))
-        {
-            savingManager.inventorySavingData.Receive(ResourceType.coin, count);
-            appVAnalytics.SendCustomizableEvent(
-                "coins_purchase",
-                ("pack_title", count),
-                ("coins_amount", count),
-                ("price", price)
-            );
-        }
-        CheckButtonInteractable();
+        if (!Inventory.TryPay(ResourceType.diamonds, price))
+            return;
+        Inventory.Receive(ResourceType.coin, count);
+        appVAnalytics.SendCustomizableEvent(
+            "coins_purchase",
+            ("pack_title", count),
+            ("coins_amount", count),
+            ("price", price)
+        );
+
+        // The balance has changed for the packs beside this one too.
+        foreach (var pack in Scene.FindAll<ShopItemCapButton>())
+            pack.CheckButtonInteractable();
     }
 
-    public void CheckButtonInteractable() => ui.ShowPrice(btn, priceText, ResourceType.diamonds, price);
+    public void CheckButtonInteractable() =>
+        ui.ShowPrice(btn, priceText, price, Inventory.CanPay(ResourceType.diamonds, price));
 }

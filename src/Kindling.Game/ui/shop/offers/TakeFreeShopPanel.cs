@@ -27,7 +27,7 @@ public sealed class TakeFreeShopPanel : MainRefs
     public Action<int>? switchButtons;
 
     private Timer? cooldown;
-    private TimerReadout? remaining;
+    private TimerReadout remaining = null!;
 
     private bool IsReady => cooldown is { isTimerDone: true };
 
@@ -36,7 +36,7 @@ public sealed class TakeFreeShopPanel : MainRefs
     protected override void OnFrame()
     {
         if (cooldown != null)
-            (remaining ??= new(timerText)).Show(cooldown);
+            remaining.Show(cooldown);
     }
 
     public void Init()
@@ -48,6 +48,7 @@ public sealed class TakeFreeShopPanel : MainRefs
             ResourceType.diamonds => shopHandler.freeDiamondsTimer,
             _ => null,
         };
+        remaining = new(timerText);
         cooldown?.OnTimerReached += OnTimerReached;
         shopHandler.OnProductPurchased += _ => ShowState();
         switchButtons += ShowButtons;
@@ -71,7 +72,7 @@ public sealed class TakeFreeShopPanel : MainRefs
     {
         if (!IsReady)
             return;
-        savingManager.inventorySavingData.Receive(type, count);
+        Inventory.Receive(type, count);
         if (type == ResourceType.diamonds)
             shopHandler.StartFreeDiamondsTimer();
         else

@@ -77,9 +77,14 @@ public sealed class ShopHandler : MainRefs
     }
 
     /// <summary>Whether the button's product can be taken. A backpack can only while it is larger than the one owned.</summary>
-    public bool GetShopButtonState(ShopButton shopButton) =>
-        GetProduct(shopButton.productName) is not { type: ShopProductType.backpack } backpack
-        || (shopButton.buyBtn.IsInteractable = main.CheckBackPackLevel(backpack.name, out _));
+    public bool GetShopButtonState(ShopButton shopButton)
+    {
+        if (GetProduct(shopButton.productName) is not { type: ShopProductType.backpack } backpack)
+            return true;
+        var isLarger = main.CheckBackPackLevel(backpack.name, out _);
+        shopButton.buyBtn.IsInteractable = isLarger;
+        return isLarger;
+    }
 
     public void StartFreeCoinsTimer() => StartCooldown(freeCoinsTimer);
 
@@ -95,7 +100,7 @@ public sealed class ShopHandler : MainRefs
         if (product.type == ShopProductType.backpack && main.CheckBackPackLevel(product.name, out var level))
             UpgradeBackpack(level);
         if (product.type == ShopProductType.diamonds)
-            savingManager.inventorySavingData.Receive(ResourceType.diamonds, product.count);
+            Inventory.Receive(ResourceType.diamonds, product.count);
         else
             Purchases.purchasedNamesList.Add(product.name);
     }

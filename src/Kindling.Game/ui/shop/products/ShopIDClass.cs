@@ -24,6 +24,10 @@ public sealed class ShopIDClass
 
     /// <summary>The products whose effects come with this one.</summary>
     public List<ShopNameWithAttribute> includeShopProductNames = [];
+
+    /// <summary>Whether this is the product of that name, or includes it.</summary>
+    public bool Grants(string productName) =>
+        name == productName || includeShopProductNames.Exists(included => included.shopName == productName);
 }
 
 public sealed class ShopNameWithAttribute : IReadable
