@@ -56,7 +56,7 @@ public sealed class AdFreeTests
     [Theory]
     [InlineData("opening", 1 / 5f)]
     [InlineData("building", 1 / 5f)]
-    [InlineData("crafting", 1 / 5f)]
+    [InlineData("crafting", 1 / 5f / 1.2f)] // A craft gains from the raised speed too.
     [InlineData("growing back", 1 / 4f)]
     [InlineData("smelting", 1 / 3f)]
     [InlineData("taking by hand", 1)]
