@@ -37,6 +37,7 @@ public abstract class StoryCharacter : AbstractUnit
         Init();
         isEnable = false;
         SetActionTypeForced(UnitActionType.idler);
+        agent.SetDestination(Transform.Position);
         FollowStory();
         ObjectFinishTurning(main.Player.Transform.Position, TurnSeconds);
     }
