@@ -15,7 +15,7 @@ internal sealed class Driver(Level level, Hands hands)
     private int stalls;
 
     /// <summary>Only a place can be driven to. Any other errand is done on foot.</summary>
-    public bool IsDone(Errand? errand) => errand is { Reach: null } || stalls > MostStalls;
+    public bool IsDone(Errand? errand) => errand is { Reach: null } or { Target: AbstractEnemy } || stalls > MostStalls;
 
     public void DriveTo(Vector3 goal)
     {

@@ -47,7 +47,7 @@ internal sealed class PanelWork(Level level, Hands hands, System.Random chance, 
             ?? AdFreeOffer()
             ?? ForOrder(order)
             ?? ForStation()
-            ?? (leavesVehicle ? Calling(nameof(VehicleMoveInteraction.Exit)) : null)
+            ?? (leavesVehicle ? buttons.Find(button => button.Name == "LeaveVehicleButton") : null)
             ?? (
                 hands.CanSteer
                     ? null
