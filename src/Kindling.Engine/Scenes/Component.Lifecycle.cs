@@ -21,14 +21,13 @@ public abstract partial class Component
     private static readonly Dictionary<Type, (bool Frame, bool Physics)> RepeatedStepsByType = [];
 
     private bool isCreated;
-    private bool hadFirstFrame;
 
     /// <summary>Routines started under an earlier value have ended.</summary>
     internal int RoutineEpoch { get; private set; }
 
     internal bool CanRunRoutines => !IsDoomed && Owner.IsActiveInScene;
     internal bool TakesSteps => IsRunning && !IsDoomed;
-    internal bool TakesRepeatedSteps => TakesSteps && hadFirstFrame;
+    internal bool TakesRepeatedSteps => TakesSteps && HadFirstFrame;
 
     /// <summary>The repeated steps that this class overrides. The others cost it nothing.</summary>
     internal (bool Frame, bool Physics) RepeatedSteps
@@ -63,9 +62,9 @@ public abstract partial class Component
 
     internal void RunFirstFrame()
     {
-        if (hadFirstFrame)
+        if (HadFirstFrame)
             return;
-        hadFirstFrame = true;
+        HadFirstFrame = true;
         Run(Step.FirstFrame);
     }
 

@@ -23,6 +23,8 @@ public abstract partial class Component
     /// <summary>Between its enabled step and its disabled step.</summary>
     public bool IsRunning { get; private set; }
 
+    public bool HadFirstFrame { get; private set; }
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Destroyed, or to be destroyed at the end of this frame. It gets no further step.</summary>

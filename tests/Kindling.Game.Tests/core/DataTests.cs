@@ -79,26 +79,17 @@ public sealed class DataTests
     [InlineData(weapon, 9, 0)]
     public void A_level_above_the_table_counts_as_the_highest_of_any_kind(ResourceType kind, int level, float share)
     {
-        var registry = new SharedObjects
-        {
-            toolsImprovements =
-            [
-                new()
-                {
-                    toolType = handTool,
-                    level = 5,
-                    parameters = [new("Share", "0.5")],
-                },
-                new()
-                {
-                    toolType = weapon,
-                    level = 1,
-                    parameters = [new("Share", "0.2")],
-                },
-            ],
-        };
+        var registry = new SharedObjects { toolsImprovements = [Row(handTool, 5, "0.5"), Row(weapon, 1, "0.2")] };
 
         Assert.Equal(share, registry.GetToolImprovement(kind, level, "Share"));
+
+        static ToolImprovement Row(ResourceType kind, int level, string share) =>
+            new()
+            {
+                toolType = kind,
+                level = level,
+                parameters = [new("Share", share)],
+            };
     }
 
     [Fact]

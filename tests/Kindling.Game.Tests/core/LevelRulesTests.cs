@@ -8,6 +8,7 @@ public sealed class LevelRulesTests
     [InlineData($"{Chest}\n{Chest}", "an id of its own")]
     [InlineData("- { template: loot/log }", "would multiply")]
     [InlineData("- { template: loot/find, with: { id: '', gives: log, model: items/log } }", "to have an id")]
+    [InlineData("- { template: loot/find, with: { id: a, gives: 3 log, model: items/log } }", "a single log")]
     [InlineData("- { template: containers/chest, with: { id: a, seconds: soon } }", "seconds under \"OpenTime\"")]
     [InlineData("- { template: containers/dresser, with: { id: a, gives: map } }", "a loot template for map")]
     [InlineData("- { template: stations/campfire, with: { id: a, price: 5 coin } }", "a storage that keeps coin")]

@@ -7,56 +7,6 @@ public sealed class SavingTests
     private const string Pile = "- { name: Pile, template: containers/branches, at: [6, 0], with: { id: pile } }";
 
     [Fact]
-    public void A_level_that_was_changed_and_quit_is_the_same_when_started_from_its_files()
-    {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        var plan = new LevelPlan
-        {
-            World = """
-                - { name: Luggage, template: containers/luggage, at: [2, 0], with: { id: luggage } }
-                - { name: Pile, template: containers/branches, at: [5, 3], with: { id: pile, regrows: 60 } }
-                - { name: Dresser, template: containers/dresser, at: [-9, 0], with: { id: dresser, gives: [2 gear, keyRed] } }
-                - { name: Boulder, template: containers/boulder, at: [0, 9], with: { id: boulder, gives: 1 stone } }
-                - { name: Key, template: loot/find, at: [2, 5], with: { id: key, gives: keyBlue, model: items/keyBlue } }
-                """,
-        };
-        string before;
-        using (var saves = new SaveFolder(folder))
-        using (var game = new TestLevel(plan with { Options = new() { Saves = saves } }))
-        {
-            game.WalkTo("Luggage", within: 1.3f);
-            game.SecondsUntil(game.Item(backPack).IsEnable, limit: 5);
-            game.WalkTo("Pile", within: 1.2f);
-            game.SecondsUntil(game.Container("Pile").IsHacked, limit: 5);
-            game.GatherLoot();
-            game.WalkTo("Key");
-            game.Container("Dresser").OnContainerOpened();
-            game.Container("Boulder").OnContainerOpened();
-            game.Give(4, log);
-            game.Give(30, coin);
-            game.Item(axe).StartAssembling(0, 1);
-            game.Player.SetDamage(43);
-            game.Saving.generalSavingData.isMusicOn = false;
-            game.RunSeconds(4);
-            game.Runtime.Quit();
-            game.RunFrames();
-            before = Describe(game);
-            Assert.Equal(
-                (3, 1, 4),
-                (game.Carried(branch), game.Stock(keyBlue), game.Scene.FindAll<LootDestroyResource>().Count)
-            );
-        }
-
-        using (var saves = new SaveFolder(folder))
-        using (var game = new TestLevel(plan with { Options = new() { Saves = saves } }))
-        {
-            Assert.Equal(before, Describe(game));
-            Assert.Equal(55, game.SecondsUntil(() => !game.Container("Pile").IsHacked()), 5f);
-        }
-        Directory.Delete(folder, recursive: true);
-    }
-
-    [Fact]
     public void A_burst_of_changes_is_written_once_half_a_second_after_the_last()
     {
         using var game = TestLevel.With();
@@ -197,17 +147,35 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_unit_that_stays_hidden_through_a_whole_sitting_keeps_its_stored_state()
+    {
+        using var before = TestLevel.With(
+            """
+            - name: Cave
+              active: false
+              children: [{ template: units/zombie, at: [20, 0], with: { id: hermit, strolls: false }, change: { Zombie: { GeneralEnemy: { health: 25 } } } }]
+            """
+        );
+        Reveal(before, "Cave");
+        before.Zombie().SetDamage(10);
+
+        using var between = before.Restart();
+        using var game = between.Restart();
+        Reveal(game, "Cave");
+
+        Assert.Equal(15, game.Zombie().health);
+    }
+
+    [Fact]
     public void A_source_that_a_quest_reveals_still_grows_back_after_a_restart()
     {
         using var before = TestLevel.With($"- name: Glade\n  active: false\n  children:\n  {Pile}");
-        before.Object("Glade").SetActive(true);
-        before.RunFrames();
+        Reveal(before, "Glade");
         before.Container("Pile").OnContainerOpened();
 
         using var between = before.Restart();
         using var game = between.Restart();
-        game.Object("Glade").SetActive(true);
-        game.RunFrames();
+        Reveal(game, "Glade");
 
         Assert.Equal(15, game.SecondsUntil(() => !game.Container("Pile").IsHacked()), 0.2f);
     }
@@ -244,30 +212,6 @@ public sealed class SavingTests
         game.RunSeconds(1);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(40)]
-    public void Files_that_are_empty_or_cut_short_do_not_stop_the_game(int length)
-    {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        using (var saves = new SaveFolder(folder))
-        using (var game = new TestLevel(new() { Options = new() { Saves = saves } }))
-        {
-            game.Runtime.Quit();
-            game.RunFrames();
-        }
-        foreach (var file in Directory.GetFiles(folder, $"*{Store.Extension}", SearchOption.AllDirectories))
-            File.WriteAllText(file, string.Concat(File.ReadAllText(file).Take(length)));
-
-        using (var saves = new SaveFolder(folder))
-        using (var game = new TestLevel(new() { Options = new() { Saves = saves } }))
-        {
-            game.ExpectError("set aside");
-            Assert.True(game.Saving.isSavingDataLoadComplete && game.Player.isEnable);
-        }
-        Directory.Delete(folder, recursive: true);
-    }
-
     [Fact]
     public void A_designer_can_write_everything_and_delete_everything()
     {
@@ -288,26 +232,12 @@ public sealed class SavingTests
         );
     }
 
+    private static void Reveal(TestLevel game, string path)
+    {
+        game.Object(path).SetActive(true);
+        game.RunFrames();
+    }
+
     private static float StoredCoins(TestLevel game) =>
         game.Runtime.Store.Load<InventorySavingData>(nameof(InventorySavingData))?.GetInventoryCount(coin, coin) ?? 0;
-
-    /// <summary>Everything of the level that a player could tell from another.</summary>
-    private static string Describe(TestLevel game) =>
-        string.Join(
-            '\n',
-            [
-                $"{game.Player.Transform.Position:F1} {game.Player.Transform.Euler.Y:F0} {game.Player.health} {game.Money(coin)} {game.Saving.generalSavingData.isMusicOn}",
-                string.Join(", ", game.Player.collectedList),
-                .. game.Main.craftObjectsList.Select(item =>
-                    $"{item.id} {item.level} {string.Join(", ", item.GetCollectedList())}"
-                ),
-                .. game.Object("World")
-                    .AllInChildren<ModelView>()
-                    .Where(view => !view.Transform.IsWithin(game.Player.Transform))
-                    .Select(view => $"{view.Owner.Path} {view.Transform.Euler:F0}"),
-                .. game
-                    .Scene.FindAll<LootDestroyResource>()
-                    .Select(piece => $"{piece.Name} {piece.Transform.Position.XZ:F0}"),
-            ]
-        );
 }

@@ -40,6 +40,19 @@ public sealed class SoundMusicTests
         Assert.Empty(Loops());
     }
 
+    [Fact]
+    public void A_source_that_was_hidden_when_sound_was_switched_off_comes_back_silent()
+    {
+        using var game = TestLevel.With(
+            "- { name: Sleeper, template: units/zombie, at: [20, 0], with: { id: sleeper }, active: false }"
+        );
+
+        SoundMusic.shared.SetSoundEnable(false);
+        game.Object("Sleeper").SetActive(true);
+
+        Assert.True(game.Find<AudioSource>("Sleeper") is { IsPlaying: true, IsMuted: true });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

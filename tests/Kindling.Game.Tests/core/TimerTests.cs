@@ -12,7 +12,7 @@ public sealed class TimerTests : IDisposable
     [InlineData(0f, 1, 1)]
     public void A_timer_fires_after_its_steps_at_its_speed(float seconds, int speed, int updates)
     {
-        var timer = Counter();
+        var timer = Timer.Reusable();
         timer.StartTimer(seconds, speed);
 
         Assert.Equal(updates, UpdatesUntilItFires(timer));
@@ -23,7 +23,7 @@ public sealed class TimerTests : IDisposable
     [Fact]
     public void A_loop_runs_its_second_round_at_the_plain_speed()
     {
-        var timer = Counter(loop: true);
+        var timer = Timer.Looping();
         timer.StartTimer(1, 2);
 
         Assert.Equal([25, 50], [UpdatesUntilItFires(timer), UpdatesUntilItFires(timer)]);
@@ -32,7 +32,7 @@ public sealed class TimerTests : IDisposable
     [Fact]
     public void A_cancelled_timer_can_go_on_and_a_stopped_one_cannot()
     {
-        var timer = Counter();
+        var timer = Timer.Reusable();
         timer.OnTimerReached += () => { };
         timer.StartTimer(1, 1);
         timer.TimerUpdate();
@@ -50,7 +50,7 @@ public sealed class TimerTests : IDisposable
     [Fact]
     public void A_timer_that_drops_its_listeners_also_drops_one_that_signs_up_as_it_fires()
     {
-        var timer = new Timer(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: true, loop: false);
+        var timer = Timer.OneShot();
         timer.OnTimerReached += () => timer.OnTimerReached += () => { };
         timer.StartTimer(0, 1);
         timer.TimerUpdate();
@@ -80,7 +80,7 @@ public sealed class TimerTests : IDisposable
     [InlineData(5f, 7, "")]
     public void The_remaining_time_counts_down_to_one_and_carries_its_seconds(float seconds, int parts, string text)
     {
-        var timer = Counter();
+        var timer = Timer.Reusable();
         timer.StartTimer(seconds, 1);
 
         Assert.Equal(text, timer.GetRemainUsualTime(parts));
@@ -119,9 +119,6 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(3.5f, game.SecondsUntil(() => !routine.IsRunning), 0.1f);
         Assert.Equal([0.5, 1.5], moments);
     }
-
-    private static Timer Counter(bool loop = false) =>
-        new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: false, loop);
 
     private static int UpdatesUntilItFires(Timer timer)
     {

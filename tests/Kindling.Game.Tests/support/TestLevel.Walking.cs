@@ -16,20 +16,18 @@ public sealed partial class TestLevel
         var grip = Runtime.Device.WindowSize * new Vector2(0.35f, 0.3f);
         this.PressAt(grip);
         foreach (var corner in way.Corners)
-        {
-            SecondsUntil(
-                () =>
-                {
-                    var here = Player.Transform.Position;
-                    var stick = Quaternion.FromEuler(0, StickTurn, 0) * (corner - here).Flat.Normalized;
-                    Runtime.Input.MovePointer(grip + stick.XZ * 100);
-                    return (corner - here).Flat.Length() < 0.2f || (place - here).Flat.Length() < within;
-                },
-                limit: 30
-            );
-        }
+            SecondsUntil(() => SteerFor(corner), limit: 30);
         this.ReleasePointer();
         RunFrames(2);
+
+        // Answers whether this leg of the way is done.
+        bool SteerFor(Vector3 corner)
+        {
+            var here = Player.Transform.Position;
+            var stick = Quaternion.FromEuler(0, StickTurn, 0) * (corner - here).Flat.Normalized;
+            Runtime.Input.MovePointer(grip + stick.XZ * 100);
+            return (corner - here).Flat.Length() < 0.2f || (place - here).Flat.Length() < within;
+        }
     }
 
     /// <summary>Walks from one loose piece to the next until none is left, and fails if one cannot be taken.</summary>

@@ -60,10 +60,9 @@ public sealed partial class TestLevel : TestRuntime
         Transform? found = null;
         foreach (var name in path.Split('/'))
         {
-            found = (found?.AllInChildren<Transform>(includeInactive: true) ?? candidates).Find(candidate =>
-                candidate.Name == name
-            );
+            found = candidates.Find(candidate => candidate.Name == name);
             Assert.True(found != null, $"There is no \"{name}\" for \"{path}\".");
+            candidates = found.AllInChildren<Transform>(includeInactive: true);
         }
         return found!.Owner;
     }

@@ -62,6 +62,18 @@ public sealed class ExchangePanelTests : IDisposable
         Assert.Equal(6, game.Stock(ironOre));
     }
 
+    [Fact]
+    public void A_run_ends_when_its_inputs_have_been_spent_on_something_else()
+    {
+        Convert(ore: 9);
+        game.Storage.TakeStorageResource(ironOre, 4);
+
+        Assert.Equal(12, game.SecondsUntil(() => !game.Shows("ExchangeTimer")), 0.2f);
+        game.RunSeconds(7);
+        Assert.Equal((2, 49), (game.Stock(ironOre), game.Stock(coal)));
+        Assert.Single(game.Scene.FindAll<LootDestroyResource>());
+    }
+
     private void Open(int ore)
     {
         game.Give(ore, ironOre);

@@ -89,7 +89,9 @@ public sealed class RoadTests
                     .Select(kind =>
                         $"{kind}: {game.Carried(kind)}, {game.Stock(kind)}, level {game.Main.LevelOf(kind)}"
                     ),
-                .. game.Scene.FindAll<AbstractContainer>(true).Select(found => $"{found.id}: {found.IsHacked()}"),
+                .. game
+                    .Scene.FindAll<AbstractContainer>(includeInactive: true)
+                    .Select(found => $"{found.id}: {found.IsHacked()}"),
             ]
         );
 }

@@ -106,7 +106,7 @@ public sealed class StationTests
         Assert.False(OpensCraftPanel());
         game.SecondsUntil(game.Item(axe).IsEnable, limit: 3);
         Assert.True(OpensCraftPanel());
-        Assert.True(QuestsManager.shared.GetQuestState("quest_1020_0") is (true, _));
+        Assert.True(QuestsManager.shared.GetQuestState("quest_1020_0").isCompleted);
 
         bool OpensCraftPanel()
         {

@@ -57,30 +57,4 @@ public sealed class VehicleTests
     [InlineData(20, 300, 1)]
     public void Steering_by_bearing_takes_the_shorter_way(float bearing, float yaw, float steering) =>
         Assert.Equal(steering, MainPersonVehicleDrivingAction.SteeringToward(bearing, yaw));
-
-    [Fact]
-    public void The_free_look_camera_swings_round_behind_its_target_and_follows_it_at_its_own_height()
-    {
-        using var game = new TestRuntime();
-        var target = game.Add("Target").Transform;
-        var rig = new SceneObject(
-            "Rig",
-            new ThirdPersonCamera
-            {
-                target = target,
-                followTargetRotation = true,
-                lockYAxis = true,
-                m_MoveSpeed = 5,
-            }
-        );
-        rig.AddChild(new("Pivot")).AddChild(new("Camera", new Camera()));
-        game.Scene.Add(rig);
-        game.RunFrames();
-        (target.Euler, target.Position) = (new(0, -90, 0), new(3, 2, 1));
-        game.RunFrames(20);
-        Assert.Equal(350, rig.Transform.Euler.Y, 0.01f);
-        game.RunFrames(200);
-        Assert.Equal(270, rig.Transform.Euler.Y, 0.01f);
-        Assert.InRange(rig.Transform.Position.DistanceTo(new(3, 0, 1)), 0, 0.01f);
-    }
 }

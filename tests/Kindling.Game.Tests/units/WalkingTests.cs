@@ -32,16 +32,13 @@ public sealed class WalkingTests
         using var game = new TestLevel(new() { FramesPerSecond = framesPerSecond });
         game.Runtime.Input.SetKey(Key.D, true);
         game.RunSeconds(2);
-        var seen = game.Main.mainCamera.ScreenPointOf(game.Player.Transform).XY;
+        Vector2 OnScreen() => game.Main.mainCamera.ScreenPointOf(game.Player.Transform).XY;
+        var seen = OnScreen();
         Assert.InRange(Vector2.Distance(seen, game.Runtime.Device.WindowSize / 2), 0, 90);
         for (var frame = 0; frame < framesPerSecond; frame++)
         {
             game.RunFrames();
-            Assert.InRange(
-                Vector2.Distance(seen, game.Main.mainCamera.ScreenPointOf(game.Player.Transform).XY),
-                0,
-                0.1f
-            );
+            Assert.InRange(Vector2.Distance(seen, OnScreen()), 0, 0.1f);
         }
     }
 

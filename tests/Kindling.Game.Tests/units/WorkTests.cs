@@ -42,6 +42,21 @@ public sealed class WorkTests
     }
 
     [Fact]
+    public void Work_that_is_taken_up_again_after_a_hit_gives_its_loot_once_and_leaves_the_player_free()
+    {
+        using var game = TestLevel.With(Pine);
+        game.GiveTool(axe);
+        game.WalkTo("Pine", within: 1.2f);
+
+        game.Player.SetActionTypeForced(UnitActionType.stupor);
+        game.SecondsUntil(() => game.Shows("HackProgressBar"), limit: 1);
+        game.SecondsUntil(game.Container("Pine").IsHacked, limit: 3);
+        game.RunSeconds(3);
+
+        Assert.Equal((3, UnitActionType.idler), (game.Scene.FindAll<LootDestroyResource>().Count, game.State));
+    }
+
+    [Fact]
     public void A_work_animation_that_is_stopped_before_it_began_never_begins()
     {
         using var game = TestLevel.With();
@@ -106,6 +121,49 @@ public sealed class WorkTests
         game.SecondsUntil(() => game.Shows("ChestPanel"), limit: 3);
         game.Press("TakeButton");
         Assert.Equal((30, 1, 14), (game.Money(coin), game.Stock(keyBlue), game.Player.BackpackRoom));
+    }
+
+    [Theory]
+    [InlineData("containers/crate", "[30 coin every 1, 3 diamonds every 1]", "1 diamonds", 30, 4)]
+    [InlineData("containers/chest", "30 coin", "3 diamonds", 30, 3)]
+    public void Every_card_pays_once_however_closely_the_finds_follow_each_other(
+        string template,
+        string first,
+        string second,
+        int coins,
+        int gems
+    )
+    {
+        using var game = TestLevel.With(
+            $$"""
+            - { template: {{template}}, at: [0, 1], with: { id: first, gives: {{first}} } }
+            - { template: {{template}}, at: [0, -1], with: { id: second, gives: {{second}} } }
+            """
+        );
+        game.GiveBackpack();
+
+        for (var look = 0; look < 5; look++)
+        {
+            game.RunSeconds(2.5f);
+            if (game.Shows("ChestPanel"))
+                game.Tap("TakeButton");
+        }
+
+        Assert.Equal((coins, gems), (game.Money(coin), game.Money(diamonds)));
+    }
+
+    [Fact]
+    public void A_loose_coin_waits_until_the_card_before_it_has_been_taken()
+    {
+        using var game = TestLevel.With();
+        game.Drop(coin);
+        game.Drop(coin);
+
+        game.RunSeconds(2);
+        game.Tap("TakeButton");
+        game.RunSeconds(1);
+
+        Assert.Equal(2, game.Money(coin));
     }
 
     [Fact]

@@ -15,10 +15,11 @@ public sealed class DebugTools : MainRefs
     public List<ResourceTypeID> resourceTypeIDsList = [];
 
     /// <summary>Shows a ray as a red line for 100 s.</summary>
-    public static void DrawRay(Ray ray, float length) =>
-        Scene
-            .Add(new("Ray", new Line { Points = [ray.Origin, ray.At(length)], Color = new(1, 0, 0) }))
-            .DestroyAfter(100);
+    public static void DrawRay(Ray ray, float length)
+    {
+        var line = new Line { Points = [ray.Origin, ray.At(length)], Color = new(1, 0, 0) };
+        Scene.Add(new("Ray", line)).DestroyAfter(100);
+    }
 
     public void SetDebugData()
     {
@@ -48,9 +49,9 @@ public sealed class DebugTools : MainRefs
             item?.level = data.level;
             main.AddItemToStorage(item, data.type);
         }
-        var storage = main.GetCraftItemImprovement(ResourceType.resourcesStorage);
+
         foreach (var amount in resourcesToFillStorage)
-            storage?.ReceiveResource(amount.resourceType, amount.count, false);
+            main.ResourcesStorage.ReceiveResource(amount.resourceType, amount.count, reduceInCollectingResource: false);
     }
 
     public sealed class ContainerState

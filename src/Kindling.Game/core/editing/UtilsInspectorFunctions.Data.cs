@@ -3,8 +3,6 @@ namespace Kindling.Game;
 // Preparing the data assets' named values, and copying their texts into the terms.
 public sealed partial class UtilsInspectorFunctions
 {
-    private const string NameWord = "Name";
-    private const string DescriptionWord = "Description";
     private const string UnwrittenName = "Write Name In SO";
     private const string UnwrittenDescription = "Write Description In SO";
 
@@ -17,19 +15,19 @@ public sealed partial class UtilsInspectorFunctions
 
     public static void AddNameDescriptionParamsToSO(IScriptableObjectData data)
     {
-        AddIfMissing(data, NameWord, UnwrittenName);
-        AddIfMissing(data, DescriptionWord, UnwrittenDescription);
+        AddIfMissing(data, DataTags.Name, UnwrittenName);
+        AddIfMissing(data, DataTags.Description, UnwrittenDescription);
     }
 
-    public static void AddOpenTimeParamsToSO(IScriptableObjectData data) => AddIfMissing(data, "OpenTime", "1");
+    public static void AddOpenTimeParamsToSO(IScriptableObjectData data) => AddIfMissing(data, DataTags.OpenTime, "1");
 
-    public static void FinishMap(IScriptableObjectData data) => AddIfMissing(data, "FinishMap", "");
+    public static void FinishMap(IScriptableObjectData data) => AddIfMissing(data, DataTags.FinishMap, "");
 
     public void AddNameParameterToAllSOAdditionalParams()
     {
         foreach (var data in AllData)
         {
-            if (ParameterWith(data, NameWord) == null)
+            if (ParameterWith(data, DataTags.Name) == null)
                 Log.Info($"{data}");
             AddNameDescriptionParamsToSO(data);
         }
@@ -39,12 +37,12 @@ public sealed partial class UtilsInspectorFunctions
     {
         foreach (var data in AllData)
         {
-            var name = ParameterWith(data, NameWord);
+            var name = ParameterWith(data, DataTags.Name);
             if (name?.value == UnwrittenName)
                 continue;
             if (name != null)
                 AddTagStrToVerbixAsset(name.value + name.paramName, name.value, overrideStrings);
-            if (ParameterWith(data, DescriptionWord) is { value: not UnwrittenDescription } description)
+            if (ParameterWith(data, DataTags.Description) is { value: not UnwrittenDescription } description)
                 AddTagStrToVerbixAsset(name?.value + description.paramName, description.value, overrideStrings);
         }
     }

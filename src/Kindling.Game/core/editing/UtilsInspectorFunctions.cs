@@ -24,11 +24,8 @@ public sealed partial class UtilsInspectorFunctions : Component
         foreach (var (number, painted) in terrain.Trees.Index())
         {
             var template = treePrefabsList[painted.PrototypeIndex];
-            var tree = template.Spawn(
-                painted.Position * terrain.Size + terrain.Transform.Position,
-                Quaternion.Identity,
-                treesFolder
-            );
+            var place = painted.Position * terrain.Size + terrain.Transform.Position;
+            var tree = template.Spawn(place, Quaternion.Identity, treesFolder);
             tree.Name = $"{template.Root.Name}_{number}";
             tree.Transform.LocalScale = new(painted.HeightScale);
             tree.Transform.Children.ElementAtOrDefault(0)?.Euler = new(0, painted.Yaw, 0);
@@ -49,18 +46,13 @@ public sealed partial class UtilsInspectorFunctions : Component
     public void TurnOffTreesScript()
     {
         var scene = Owner.Scene!;
-        if (
-            scene.Find("Trees Folder") is not { } folder
-            || scene.Find<Main>()?.walkCollectParameters.ElementAtOrDefault(PlayedArea) is not { } area
-        )
+        var area = scene.Find<Main>()?.walkCollectParameters.ElementAtOrDefault(PlayedArea);
+        if (area == null || scene.Find("Trees Folder") is not { } folder)
             throw new InvalidOperationException(
                 $"The scene needs a \"Trees Folder\", and an entry {PlayedArea} in Main's walkCollectParameters."
             );
-        foreach (
-            var tree in folder.Transform.Children.Where(tree =>
-                tree.Position.X < area.xArea.X || tree.Position.X > area.xArea.Y
-            )
-        )
+        var (west, east) = (area.xArea.X, area.xArea.Y);
+        foreach (var tree in folder.Transform.Children.Where(tree => tree.Position.X < west || tree.Position.X > east))
         {
             tree.Get<AbstractResourceProducer>()?.Enabled = false;
             tree.Get<Collider>()?.Enabled = false;

@@ -15,11 +15,9 @@ public sealed partial class Main
         var taken = resourceCollectorsList
             .FindAll(collector => collector.IsCollectorHaveTarget(target))
             .ConvertAll(collector => collector.GetCollectorCirclePoint());
-        List<Vector3> points =
-        [
-            .. CirclePoints(target.Position, radius)
-                .Where(point => Runtime.Navigation.TrySample(point, pointFindRadius, out _)),
-        ];
+        var points = CirclePoints(target.Position, radius)
+            .Where(point => Runtime.Navigation.TrySample(point, pointFindRadius, out _))
+            .ToList();
         points = Prefer(points, point => !IsPointBehindObstacle(target.Position, point, radius, target.Owner));
         points = Prefer(points, point => !taken.Contains(point));
         return points.Count == 0 ? Vector3.Zero : points.MinBy(point => point.DistanceTo(closeToPoint.Position));

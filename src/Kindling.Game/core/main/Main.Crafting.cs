@@ -41,8 +41,8 @@ public sealed partial class Main
         return -1;
     }
 
-    /// <summary>The level of the item of a kind, or 0 when the scene has none.</summary>
-    public int LevelOf(ResourceType kind) => GetCraftItemImprovement(kind)?.level ?? 0;
+    /// <summary>The level of the item of a kind; 0 for no kind, and for one that the scene lacks.</summary>
+    public int LevelOf(ResourceType kind) => kind == ResourceType.none ? 0 : GetCraftItemImprovement(kind)?.level ?? 0;
 
     public ResourceType GetResourceType(ItemImprovement item) => item.GetSOData().GetCraftItem();
 
@@ -68,13 +68,13 @@ public sealed partial class Main
         IScriptableObjectData SOData,
         int currentLevel,
         ItemImprovement? craftItem
-    ) =>
-        SOData
-            .GetNeedResourceList()
-            .ConvertAll(line => new CollectablesItemCount(
-                line.Kind,
-                GetCraftPrice(line.Kind, SOData, currentLevel, craftItem)
-            ));
+    )
+    {
+        return SOData.GetNeedResourceList().ConvertAll(line => PriceOf(line.Kind));
+
+        CollectablesItemCount PriceOf(ResourceType kind) =>
+            new(kind, GetCraftPrice(kind, SOData, currentLevel, craftItem));
+    }
 
     /// <summary>The first line of the next level's price that cannot be paid, or else its first line.</summary>
     public (ResourceType type, float count, bool ok) CheckCraftItemConditions(ItemImprovement craftItem)
@@ -126,13 +126,10 @@ public sealed partial class Main
         if (craftType == ResourceType.unknown)
             craftType = GetResourceType(item ?? throw new ArgumentNullException(nameof(item)));
         item ??= GetCraftItemImprovement(craftType);
-        if (
-            item is IStorageItem
-            && item.level > 0
-            && GetStorageWithThisResource(craftType) is { } storage
-            && !storage.HaveStorageResource(craftType, 1)
-        )
-            storage.ReceiveResource(craftType, 1, true);
+        if (item is not IStorageItem || item.level <= 0)
+            return;
+        if (GetStorageWithThisResource(craftType) is { } storage && !storage.HaveStorageResource(craftType, 1))
+            storage.ReceiveResource(craftType, 1, reduceInCollectingResource: true);
     }
 
     /// <summary>The items that are built.</summary>

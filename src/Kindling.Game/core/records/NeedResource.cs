@@ -11,6 +11,10 @@ public sealed class NeedResource : IReadable
     /// <summary>The level that the needed item must have, when it is a tool.</summary>
     public int needResourceLevel;
 
+    /// <summary>Where an editor lays the line out. It means nothing in play.</summary>
+    [Transient]
+    public Area rect;
+
     public ResourceType Kind => collectablesItemCount.resourceType;
     public float Count => collectablesItemCount.count;
 

@@ -58,11 +58,8 @@ public sealed class SharedObjects : MainRefs
         var highest = 0;
         foreach (var row in toolsImprovements)
             highest = Math.Max(highest, row.level);
-        var match = First(
-            toolsImprovements,
-            (toolType, Math.Min(level, highest)),
-            static row => (row.toolType, row.level)
-        );
+        var wanted = (toolType, Math.Min(level, highest));
+        var match = First(toolsImprovements, wanted, static row => (row.toolType, row.level));
         return match?.parameters.Named(paramName)?.Number ?? 0;
     }
 

@@ -37,7 +37,10 @@ internal sealed class LootRules(Inspection inspection, Scene level, Main main)
                 continue;
             ExpectCards(producer, producer.SOData, registry.safeCardsPrefabsList);
             if (kinds.Exists(Main.IsRawMaterial))
-                Fault(producer, "either cards or materials, since materials beside cards would be given twice");
+                inspection.Expected(
+                    producer,
+                    "either cards or materials, since materials beside cards would be given twice"
+                );
         }
     }
 
@@ -46,7 +49,7 @@ internal sealed class LootRules(Inspection inspection, Scene level, Main main)
         foreach (var kind in loot.itemsList.Select(line => line.produceResourceType))
         {
             if (!cards.Exists(card => card.resourceType == main.CardKindOf(kind)))
-                Fault(source, $"the registry to have a card for {kind}");
+                inspection.Expected(source, $"the registry to have a card for {kind}");
         }
     }
 
@@ -57,12 +60,11 @@ internal sealed class LootRules(Inspection inspection, Scene level, Main main)
         CheckNeeds(container, data);
 
         // A zombie's loot falls when it does.
-        if (
-            container is not EnemyContainer
-            && data.GetAdditionalParameters().Find(entry => entry.paramName == DataTags.OpenTime)
-                is not { IsNumber: true }
-        )
-            Fault(container, $"a number of seconds under \"{DataTags.OpenTime}\"");
+        if (container is EnemyContainer)
+            return;
+        var openTime = data.GetAdditionalParameters().Find(entry => entry.paramName == DataTags.OpenTime);
+        if (openTime is not { IsNumber: true })
+            inspection.Expected(container, $"a number of seconds under \"{DataTags.OpenTime}\"");
     }
 
     private void CheckNeeds(Component source, IScriptableObjectData data)
@@ -82,36 +84,34 @@ internal sealed class LootRules(Inspection inspection, Scene level, Main main)
             ExpectKept(producer, kind);
 
         // What is carried flies into the storage as a loose piece.
-        if (
-            (isCarried || producer is SpawningContainerProducer)
-            && !registry.lootPrefabsList.Exists(entry => entry.resourceType == kind)
-        )
-            Fault(producer, $"the registry to have a loot template for {kind}");
-        if (
-            producer is ChestContainerProducer
-            && line.Tool != ResourceType.none
-            && HighestBonusTotal(line, registry) > line.maxProduceCount
-        )
-            Fault(
-                producer,
-                $"its line of {kind} to hold as much as the best {line.Tool} gets out of it, or to need no tool"
-            );
+        var liesLoose = isCarried || producer is SpawningContainerProducer;
+        if (liesLoose && !registry.lootPrefabsList.Exists(entry => entry.resourceType == kind))
+            inspection.Expected(producer, $"the registry to have a loot template for {kind}");
+
+        // The magnet takes one, and what is left would stay in the way of all other loot.
+        if (producer is LooseLoot { Owner.Layer: Layers.Loot } && line.maxProduceCount != 1)
+            inspection.Expected(producer, $"a loose piece to be a single {kind}");
+        if (producer is ChestContainerProducer && line.Tool != ResourceType.none)
+            CheckBonus(producer, line, registry);
     }
 
-    private static float HighestBonusTotal(ProduceResource line, SharedObjects registry) =>
-        registry
-            .toolsImprovements.Select(row => row.level)
-            .Append(0)
-            .Max(toolLevel => ContainerProducer.WithBonus(line, registry, toolLevel));
+    private void CheckBonus(AbstractResourceProducer chest, ProduceResource line, SharedObjects registry)
+    {
+        var levels = registry.toolsImprovements.Select(row => row.level).Append(0);
+        if (levels.All(toolLevel => ContainerProducer.WithBonus(line, registry, toolLevel) <= line.maxProduceCount))
+            return;
+        var (kind, tool) = (line.produceResourceType, line.Tool);
+        inspection.Expected(
+            chest,
+            $"its line of {kind} to hold as much as the best {tool} gets out of it, or to need no tool"
+        );
+    }
 
     private void ExpectKept(Component source, ResourceType kind)
     {
         if (!storages.Exists(storage => storage.CanStorageKeepThisResource(kind)))
-            Fault(source, $"a storage that keeps {kind}");
+            inspection.Expected(source, $"a storage that keeps {kind}");
         if (registry?.resourceIcons.Exists(icon => icon.resourceType == kind) == false)
-            Fault(source, $"the registry to have an icon for {kind}");
+            inspection.Expected(source, $"the registry to have an icon for {kind}");
     }
-
-    private void Fault(Component source, string expected) =>
-        inspection.Fault(source, $"{source.Owner.Path}: expected {expected}");
 }

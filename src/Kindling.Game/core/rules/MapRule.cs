@@ -5,23 +5,20 @@ public sealed class MapRule : IContentRule
 {
     public void Check(Inspection inspection, IReadOnlyList<Scene> scenes)
     {
-        List<Scene> levels = [.. scenes.Where(scene => inspection.Content.Settings.Build.Contains(scene.Name))];
-        foreach (
-            var producer in levels.SelectMany(level => level.FindAll<AbstractResourceProducer>(includeInactive: true))
-        )
+        var levels = inspection.LevelsAmong(scenes);
+        var producers = levels.SelectMany(level => level.FindAll<AbstractResourceProducer>(includeInactive: true));
+        foreach (var producer in producers)
         {
             foreach (var id in MapsOf(producer.SOData))
             {
-                if (
-                    levels.Find(level =>
-                        level.Find<SharedObjects>() is { } registry && registry.GetIDGameObjectData(id) == null
-                    ) is
-                    { } lacking
-                )
+                if (levels.Find(level => Lacks(level, id)) is { } lacking)
                     inspection.Fault(producer, $"expected the registry of {lacking.Name} to list the map \"{id}\"");
             }
         }
     }
+
+    private static bool Lacks(Scene level, string mapId) =>
+        level.Find<SharedObjects>() is { } registry && registry.GetIDGameObjectData(mapId) == null;
 
     /// <summary>The maps that it gives, and the one that leads to it.</summary>
     private static IEnumerable<string> MapsOf(ResourceProducerSO loot) =>

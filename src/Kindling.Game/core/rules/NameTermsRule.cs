@@ -20,6 +20,6 @@ public sealed class NameTermsRule : IContentRule
             return;
         string[] terms = [name + DataTags.Name, name + DataTags.Description];
         foreach (var term in terms.Where(term => !inspection.Content.Terms.Has(term)))
-            inspection.Fault(source, $"{source.Owner.Path}: expected a term \"{term}\"");
+            inspection.Expected(source, $"a term \"{term}\"");
     }
 }

@@ -7,21 +7,12 @@ public sealed class SaveIdRules : IContentRule
     public static void CheckLevel(Inspection inspection, Scene level)
     {
         var producers = All<AbstractResourceProducer>(level);
-        foreach (
-            var piece in producers
-                .OfType<LooseLoot>()
-                .Where(piece => piece.producerType != ResourceProducerType.onScene || piece is LootDestroyResource)
-        )
-            inspection.Fault(
+        foreach (var piece in producers.OfType<LooseLoot>().Where(IsMadeAnewByLoads))
+            inspection.Expected(
                 piece,
-                "this piece would multiply with every load; expected a LootHideResource of the type onScene"
+                "a LootHideResource of the type onScene, as this would multiply with every load"
             );
-        ExpectUnique(
-            inspection,
-            producers.Where(producer =>
-                producer is not LootDestroyResource && producer.id != ResourceProducersSavingData.UnsavedId
-            )
-        );
+        ExpectUnique(inspection, producers.Where(IsKnownById));
         ExpectUnique(inspection, All<AbstractContainer>(level));
 
         // Stocks and backpacks are stored side by side.
@@ -31,15 +22,20 @@ public sealed class SaveIdRules : IContentRule
     /// <summary>Across levels, what belongs to a place has an id of its own, and what the player keeps has the same.</summary>
     public void Check(Inspection inspection, IReadOnlyList<Scene> scenes)
     {
-        List<Scene> levels = [.. scenes.Where(scene => inspection.Content.Settings.Build.Contains(scene.Name))];
+        var levels = inspection.LevelsAmong(scenes);
         ExpectUnique(inspection, levels.SelectMany(All<AbstractContainer>));
         ExpectUnique(inspection, levels.SelectMany(StoredUnits).Where(unit => unit is not MainPersonHandler));
         ExpectSame(inspection, levels.SelectMany(All<MainPersonHandler>));
-        foreach (
-            var ofOneKind in levels.SelectMany(All<ItemImprovement>).GroupBy(item => item.GetSOData()?.GetCraftItem())
-        )
+        var items = levels.SelectMany(All<ItemImprovement>);
+        foreach (var ofOneKind in items.GroupBy(item => item.GetSOData()?.GetCraftItem()))
             ExpectSame(inspection, ofOneKind);
     }
+
+    private static bool IsMadeAnewByLoads(LooseLoot piece) =>
+        piece is LootDestroyResource || piece.producerType != ResourceProducerType.onScene;
+
+    private static bool IsKnownById(AbstractResourceProducer producer) =>
+        producer is not LootDestroyResource && producer.id != ResourceProducersSavingData.UnsavedId;
 
     private static List<T> All<T>(Scene level)
         where T : class => level.FindAll<T>(includeInactive: true);
@@ -52,13 +48,13 @@ public sealed class SaveIdRules : IContentRule
         var owners = new Dictionary<string, IIDExtention>();
         foreach (var thing in things)
         {
-            var (id, path) = (thing.GetID(), thing.GetGameObject().Path);
+            var id = thing.GetID();
             if (id == "")
-                inspection.Fault(thing, $"expected {path} to have an id");
+                inspection.Expected(thing.GetObject(), "it to have an id");
             else if (!owners.TryAdd(id, thing))
-                inspection.Fault(
-                    thing,
-                    $"expected {path} to have an id of its own, but {owners[id].GetGameObject().Path} is \"{id}\" too"
+                inspection.Expected(
+                    thing.GetObject(),
+                    $"an id of its own, but {owners[id].GetGameObject().Path} is \"{id}\" too"
                 );
         }
     }
@@ -68,11 +64,9 @@ public sealed class SaveIdRules : IContentRule
         string? expected = null;
         foreach (var thing in things)
         {
-            if (thing.GetID() != (expected ??= thing.GetID()))
-                inspection.Fault(
-                    thing,
-                    $"expected {thing.GetGameObject().Path} to have the id \"{expected}\" in every level"
-                );
+            expected ??= thing.GetID();
+            if (thing.GetID() != expected)
+                inspection.Expected(thing.GetObject(), $"the id \"{expected}\" in every level");
         }
     }
 }

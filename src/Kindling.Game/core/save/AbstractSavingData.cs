@@ -32,7 +32,7 @@ public abstract class AbstractSavingData
         }
         IsWritePending = true;
         coroutine?.Stop();
-        coroutine = savingManager.StartRoutine(Main.ActionCoroutine(SaveDataImmediately, WriteDelay));
+        coroutine = savingManager.After(WriteDelay, SaveDataImmediately);
     }
 
     /// <summary>Writes the record with this frame, even while saving is off, unless that is for a debug start.</summary>

@@ -14,6 +14,10 @@ public sealed class ResourceProducersSavingData : FullSaveData
 
     internal override string File => FileOf(savingManager.Level);
 
+    /// <summary>Hidden ones too: a quest may show them later, and they must not be full again by then.</summary>
+    private static List<AbstractResourceProducer> AllProducers =>
+        Scene.FindAll<AbstractResourceProducer>(includeInactive: true);
+
     public static string FileOf(int level) => $"ResourceProducers_{level}.zsv";
 
     /// <summary>Counted, not drawn, so that the same game is always stored the same.</summary>
@@ -21,20 +25,13 @@ public sealed class ResourceProducersSavingData : FullSaveData
 
     public override void LoadData()
     {
-        // Hidden ones too: a quest may show them later, and they must not be full again by then.
-        var producers = Scene
-            .FindAll<AbstractResourceProducer>(includeInactive: true)
-            .ToLookup(producer => producer.id);
+        var producers = AllProducers.ToLookup(producer => producer.id);
         foreach (var state in resourceProducersList)
         {
             if (state.producerType is ResourceProducerType.loot or ResourceProducerType.drop)
                 Recreate(state);
-            else if (
-                state.producerType == ResourceProducerType.onScene
-                && state.id != UnsavedId
-                && producers[state.id].FirstOrDefault() is { } producer
-            )
-                Restore(producer, state);
+            else if (state is { producerType: ResourceProducerType.onScene, id: not UnsavedId })
+                Restore(producers[state.id].FirstOrDefault(), state);
         }
     }
 
@@ -47,12 +44,7 @@ public sealed class ResourceProducersSavingData : FullSaveData
     }
 
     protected override void Collect() =>
-        resourceProducersList = [
-            .. Scene
-                .FindAll<AbstractResourceProducer>(includeInactive: true)
-                .Where(producer => producer.GetID() != UnsavedId)
-                .Select(StateOf),
-        ];
+        resourceProducersList = [.. AllProducers.Where(producer => producer.GetID() != UnsavedId).Select(StateOf)];
 
     private static ResourceProducerState StateOf(AbstractResourceProducer producer)
     {
@@ -81,8 +73,10 @@ public sealed class ResourceProducersSavingData : FullSaveData
         return state;
     }
 
-    private static void Restore(AbstractResourceProducer producer, ResourceProducerState state)
+    private static void Restore(AbstractResourceProducer? producer, ResourceProducerState state)
     {
+        if (producer == null)
+            return;
         producer.isEnable = state.isEnable;
         producer.level = state.level;
         producer.resourceGiven = state.resourceGiven;
@@ -100,10 +94,9 @@ public sealed class ResourceProducersSavingData : FullSaveData
 
     private void Recreate(ResourceProducerState state)
     {
-        if (
-            state.resourcesList is not [var first, ..]
-            || savingManager.sharedObjects.GetLootPrefab(first.resourceType) is not { } template
-        )
+        if (state.resourcesList is not [var first, ..])
+            return;
+        if (savingManager.sharedObjects.GetLootPrefab(first.resourceType) is not { } template)
             return;
         var holder = HolderOf(state);
         var piece = template.Spawn(holder?.Transform);

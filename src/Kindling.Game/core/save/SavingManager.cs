@@ -55,11 +55,7 @@ public sealed class SavingManager : MainRefs
     /// <summary>The records in the order in which they are loaded.</summary>
     public readonly List<AbstractSavingData> savingDatas = [];
 
-    private readonly Timer playtimeTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: false,
-        loop: true
-    );
+    private readonly Timer playtimeTimer = Timer.Looping();
     private bool isCommitDue;
     private bool isFullSaveDue;
 
@@ -87,7 +83,7 @@ public sealed class SavingManager : MainRefs
         playtimeTimer.OnTimerReached += () => generalSavingData.playtimeSeconds++;
         playtimeTimer.StartTimer(1, 1);
         foreach (var item in inProgressItemsList)
-            ui.CraftItem(item, false, false);
+            ui.CraftItem(item, spendResources: false, showHidePanel: false);
     }
 
     protected override void OnPhysicsStep() => playtimeTimer.TimerUpdate();

@@ -53,12 +53,13 @@ public sealed class UnitsSavingData : FullSaveData
             ? Math.Max((int)(player.GetMaxHealth(0) * player.health / bar.maxValue), 1)
             : player.health;
 
-    private bool IsPlayer(AbstractUnit unit) => Main.resourceCollectorsList is [var player, ..] && unit == player;
+    private static bool IsPlayer(AbstractUnit unit) =>
+        Main.resourceCollectorsList is [var player, ..] && unit == player;
 
     private UnitData StateOf(AbstractUnit unit)
     {
         // A unit that has had no first frame has not taken up its stored state, which therefore still holds.
-        if (unit.health != UnitData.HealthNotSet || !pairs.TryGetValue(unit.id, out var state))
+        if (unit.HadFirstFrame || !pairs.TryGetValue(unit.id, out var state))
         {
             state = new()
             {

@@ -18,11 +18,7 @@ public sealed class SoundMusic : MainRefs
     public AudioSource mainThemeAudioSource = null!;
     public Template loopSoundPrefab = null!;
 
-    private readonly Timer mainThemeTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: false,
-        loop: false
-    );
+    private readonly Timer mainThemeTimer = Timer.Reusable();
     private readonly Dictionary<SceneObject, AudioSource> loopSoundPair = [];
     private AudioSource audioSource = null!;
     private int mainThemeIndex;
@@ -82,11 +78,8 @@ public sealed class SoundMusic : MainRefs
     /// <summary>Reaches sources that are switched off too, so that none comes back audible.</summary>
     public void SetSoundEnable(bool b)
     {
-        foreach (
-            var source in Scene
-                .FindAll<AudioSource>(includeInactive: true)
-                .Where(source => source.Name != MainThemeName)
-        )
+        var sources = Scene.FindAll<AudioSource>(includeInactive: true);
+        foreach (var source in sources.Where(source => source.Name != MainThemeName))
             source.IsMuted = !b;
     }
 

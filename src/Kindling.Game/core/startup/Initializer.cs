@@ -30,10 +30,11 @@ public sealed class Initializer : MainRefs
     }
 
     /// <summary>Registers a singleton with the running scene's gate.</summary>
-    public static void Register(Component singleton) =>
-        (
-            Scene.Find<Initializer>() ?? throw new InvalidOperationException("The scene has no Initializer.")
-        ).AddReadySharedObject(singleton);
+    public static void Register(Component singleton)
+    {
+        var gate = Scene.Find<Initializer>() ?? throw new InvalidOperationException("The scene has no Initializer.");
+        gate.AddReadySharedObject(singleton);
+    }
 
     public void AddReadySharedObject(Component obj)
     {

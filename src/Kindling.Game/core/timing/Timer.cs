@@ -30,6 +30,18 @@ public sealed class Timer(TimerMode mode, bool unsubscribeActionsAfterFinish, bo
 
     private bool CountsSteps => timerMode == TimerMode.counterFixedUpdate;
 
+    /// <summary>Counts physics steps, and drops its listeners once it has fired.</summary>
+    public static Timer OneShot() =>
+        new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: true, loop: false);
+
+    /// <summary>Counts physics steps, and keeps its listeners for the next run.</summary>
+    public static Timer Reusable() =>
+        new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: false, loop: false);
+
+    /// <summary>Counts physics steps, and starts again whenever it has fired.</summary>
+    public static Timer Looping() =>
+        new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: false, loop: true);
+
     public void StartTimer(float duration, int count) => StartTimer(duration, Time.UtcNow, count);
 
     public void StartTimer(float duration, DateTime startTime, int count)
@@ -69,10 +81,10 @@ public sealed class Timer(TimerMode mode, bool unsubscribeActionsAfterFinish, bo
     {
         if (!isTimerActive)
             return;
-        if (!CountsSteps)
+        if (CountsSteps)
+            TimerFixedUpdate();
+        else
             span = endTime - Time.UtcNow;
-        else if (timerCounter > 0)
-            SetCounter(Math.Max(timerCounter - count, 0));
         if (GetRemainSeconds() == 0)
             Fire();
     }
@@ -104,6 +116,12 @@ public sealed class Timer(TimerMode mode, bool unsubscribeActionsAfterFinish, bo
     public float GetTimeNormalized() => 1 - GetRemainTimeNormalized();
 
     public float GetRemainTimeNormalized() => duration == 0 ? 0 : (float)span.TotalSeconds / duration;
+
+    private void TimerFixedUpdate()
+    {
+        if (timerCounter > 0)
+            SetCounter(Math.Max(timerCounter - count, 0));
+    }
 
     private void SetCounter(int steps)
     {

@@ -6,12 +6,8 @@ public sealed class ExchangeTimerPopup : WorldPopup
     /// <summary>The offer to finish for an ad.</summary>
     public SceneObject btnContainer = null!;
 
-    private readonly Timer timerMain = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: true,
-        loop: false
-    );
-    private readonly Timer timer = new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: false, loop: true);
+    private readonly Timer timerMain = Timer.OneShot();
+    private readonly Timer timer = Timer.Looping();
     private AbstractContainer target = null!;
     private ExchangeParameters exchangeParameters = null!;
     private ModelView? targetRenderer;
@@ -20,6 +16,8 @@ public sealed class ExchangeTimerPopup : WorldPopup
     private TimerReadout timeText = null!;
     private float maxCount;
     private float remainCount;
+
+    private ExchangeInteraction Station => target.Require<ExchangeInteraction>();
 
     public void Init(AbstractContainer container, ExchangeParameters exchangeParameters, float count)
     {
@@ -47,6 +45,8 @@ public sealed class ExchangeTimerPopup : WorldPopup
     {
         timerMain.TimerUpdate();
         timer.TimerUpdate();
+        if (Station.HasRunOut)
+            Owner.Destroy();
     }
 
     protected override void Refresh()
@@ -72,7 +72,7 @@ public sealed class ExchangeTimerPopup : WorldPopup
         if (!timerMain.isTimerActive)
             return;
         timerMain.StartTimer(0, 1);
-        target.Require<ExchangeInteraction>().FinishNow(remainCount, exchangeParameters);
+        Station.FinishNow(remainCount, exchangeParameters);
     }
 
     private void OnUnitMade()

@@ -28,7 +28,7 @@ public sealed class AchievePanel : RewardPanel
             .LastOrDefault(reward => reward.produceResourceType is ResourceType.coin or ResourceType.diamonds);
         adsBtn.Owner.SetActive(false);
         if (currencyProduceResource != null && !savingManager.IsAllAdsDisabled())
-            OfferMore(currencyProduceResource, sender.Parent!.Name);
+            OfferMore(currencyProduceResource, (sender.Parent ?? sender).Name);
     }
 
     public void OnClickTakeItBtn()

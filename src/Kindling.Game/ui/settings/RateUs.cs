@@ -17,7 +17,7 @@ public sealed class RateUs : MainRefs
     [Transient]
     public Action<int, int>? OnRateEvent;
 
-    private readonly Timer timer = new(TimerMode.counterFixedUpdate, unsubscribeActionsAfterFinish: true, loop: false);
+    private readonly Timer timer = Timer.OneShot();
     private int starsCount;
     private int rateUsOpenIndex;
 

@@ -49,15 +49,14 @@ public abstract partial class AbstractResourceCollector
         portion.count -= count;
         OnReceiveResourceProcedure(produceResource.produceResourceType, count);
 
-        var isWhole = carried > needResourceCount || Scalar.Approximately(carried, needResourceCount);
-        if (!CheckBackpackFilling() && !isWhole)
-            WantToTakeResource(tool);
-        if (isWhole)
+        // Also the take that completes a portion may fill the backpack, which the collector is then told.
+        CheckBackpackFilling();
+        if (carried > needResourceCount || Scalar.Approximately(carried, needResourceCount))
             FinishPortion(portion);
         else if (remainCount == 0)
             LeaveEmptyProducer();
-        else
-            CheckBackpackFilling();
+        else if (!CheckBackpackFilling())
+            WantToTakeResource(tool);
     }
 
     /// <summary>Gives up the present portion, which is then no longer on its way to its storage.</summary>

@@ -8,11 +8,7 @@ public abstract partial class AbstractContainer
 
     protected bool isInHackProcess;
 
-    private readonly Timer unlockTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: true,
-        loop: false
-    );
+    private readonly Timer unlockTimer = Timer.OneShot();
 
     private bool hasOpenedHere;
 
@@ -55,13 +51,7 @@ public abstract partial class AbstractContainer
             unlockTimer.FinishNow();
             return;
         }
-        SetRefs();
-        resourceProducer?.SetRefs();
-        resourceProducer?.isEnable = true;
-        isInHackProcess = false;
-        hasOpenedHere = true;
-        SetEnableState(true, null);
-        SetHackedState(true);
+        MarkOpened();
         ReleaseOpener();
         OnContainerOpenedAction.Invoke();
         OnContainerOpenedProcedure();
@@ -91,6 +81,18 @@ public abstract partial class AbstractContainer
             unlockTimer.OnTimerReached += open;
     }
 
+    private void MarkOpened()
+    {
+        // A link or a quest may open a hidden container, which has had no first frame.
+        SetRefs();
+        resourceProducer?.SetRefs();
+        resourceProducer?.isEnable = true;
+        isInHackProcess = false;
+        hasOpenedHere = true;
+        SetEnableState(true, null);
+        SetHackedState(true);
+    }
+
     private void ReleaseOpener()
     {
         if (human is not { } opener)
@@ -110,7 +112,7 @@ public abstract partial class AbstractContainer
         resourceManager.RemoveUncomplectedTask(task);
         foreach (var collector in task.GetCollectorsList())
         {
-            StartRoutine(main.ActionCoroutine(() => Dismiss(collector), Time.Delta));
+            After(Time.Delta, () => Dismiss(collector));
             (collector as ICollectorExtension)?.StartStopOpeningLootContainer(this, false);
         }
     }

@@ -6,6 +6,9 @@ namespace Kindling.Game;
 /// </summary>
 public abstract partial class AbstractContainer : MainRefs, IIDExtention
 {
+    /// <summary>How long after its first frame anything that depends on a container's stored state may look at it.</summary>
+    public const float RestoreSeconds = 0.1f;
+
     private const string PreviewTag = "Preview";
 
     public bool isNeedTap;
@@ -127,17 +130,12 @@ public abstract partial class AbstractContainer : MainRefs, IIDExtention
     public SceneObject ThrowOut(Template loot)
     {
         var from = lootSpawnPoint ?? Transform;
-        var piece = loot.Spawn(
-            from.Position,
-            Quaternion.FromEuler(Random.Range(0, 360), Random.Range(0, 360), Random.Range(0, 360))
-        );
-        piece
-            .Get<Body>()
-            ?.AddForce(
-                from.Forward * Draw(spawnForceRangeZ)
-                    + from.Right * Draw(spawnForceRangeXY)
-                    + from.Up * Draw(spawnForceRangeXY)
-            );
+        var piece = loot.Spawn(from.Position, LooseLoot.RandomRotation());
+        var push =
+            from.Forward * Draw(spawnForceRangeZ)
+            + from.Right * Draw(spawnForceRangeXY)
+            + from.Up * Draw(spawnForceRangeXY);
+        piece.Get<Body>()?.AddForce(push);
         return piece;
 
         static float Draw(Vector2 range) => Random.Range(range.X, range.Y);

@@ -11,10 +11,8 @@ public sealed partial class ClickablesContainersHandler
         {
             if (need.Kind == ResourceType.none)
                 continue;
-            if (
-                !main.HaveAnyStorageThisResource(need.Kind, need.Count)
-                || main.LevelOf(need.Kind) < need.needResourceLevel
-            )
+            var isHeld = main.HaveAnyStorageThisResource(need.Kind, need.Count);
+            if (!isHeld || main.LevelOf(need.Kind) < need.needResourceLevel)
                 return (need.Kind, need.Count, need.needResourceLevel, false);
             first ??= (need.Kind, need.Count, need.needResourceLevel, true);
         }

@@ -127,8 +127,7 @@ public sealed partial class ClickablesContainersHandler : MainRefs
     {
         if (container.GetSOData() is not { } data)
             return 0;
-        var tool = CheckOtherConditions(data).type;
-        var level = tool == ResourceType.none ? 0 : main.LevelOf(tool);
+        var level = main.LevelOf(CheckOtherConditions(data).type);
         var open = data.Number(DataTags.OpenTime) ?? 0;
         var change = sharedObjects.GetToolImprovement(ResourceType.handTool, level, "HackTime");
         return RecalculateTime(open + open * change, container.openTypeAnim);
@@ -136,10 +135,8 @@ public sealed partial class ClickablesContainersHandler : MainRefs
 
     private void UseUpMapTo(AbstractContainer container)
     {
-        if (
-            container.GetSOData()?.GetAdditionalParameters().Find(entry => entry.paramName.Contains(DataTags.FinishMap))
-            is not { } map
-        )
+        var values = container.GetSOData()?.GetAdditionalParameters();
+        if (values?.Find(entry => entry.paramName.Contains(DataTags.FinishMap)) is not { } map)
             return;
         savingManager.inventorySavingData.RemoveResourceTypeID(map.value);
         ui.RecalculateMapButtonCount();

@@ -22,11 +22,7 @@ public abstract partial class ItemImprovement : MainRefs, ISODataHandler, IIDExt
     [Transient]
     public bool isInImproveProgress;
     public Action? actionTutorial;
-    public readonly Timer craftTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: false,
-        loop: false
-    );
+    public readonly Timer craftTimer = Timer.Reusable();
 
     private SceneObject? ghostItem;
 

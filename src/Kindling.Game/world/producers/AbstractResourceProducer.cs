@@ -3,7 +3,7 @@ namespace Kindling.Game;
 /// <summary>Hands out the loot of its data asset, portion by portion, until it is empty.</summary>
 public abstract class AbstractResourceProducer : MainRefs, ISODataHandler, IIDExtention
 {
-    private const float MagnetizeDelay = 0.5f;
+    private const float magnetizeDelay = 0.5f;
     private const float PullPerStep = 0.4f;
     private const float UsualStopDistance = 2;
 
@@ -22,11 +22,7 @@ public abstract class AbstractResourceProducer : MainRefs, ISODataHandler, IIDEx
     public bool isMaxCountDependsOnLevel;
     public int level = 1;
     public string id = "";
-    public readonly Timer recoverTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: true,
-        loop: false
-    );
+    public readonly Timer recoverTimer = Timer.OneShot();
 
     private bool isCanMagnetize;
 
@@ -39,7 +35,7 @@ public abstract class AbstractResourceProducer : MainRefs, ISODataHandler, IIDEx
         if (isEnable)
             SetEnable(true);
         if (IsResourceMagnetic())
-            StartRoutine(main.ActionCoroutine(() => isCanMagnetize = true, MagnetizeDelay));
+            After(magnetizeDelay, () => isCanMagnetize = true);
     }
 
     protected override void OnPhysicsStep() => recoverTimer.TimerUpdate();
@@ -87,14 +83,17 @@ public abstract class AbstractResourceProducer : MainRefs, ISODataHandler, IIDEx
     public virtual float GetRemainResourceCount(ResourceType resourceType) =>
         SOData.LineOf(resourceType) is { } line ? TotalOf(line) - resourceGiven.GetValueOrDefault(resourceType) : 0;
 
-    public bool IsResourceProducerEmpty()
+    public bool IsResourceProducerEmpty() => FirstLineLeft() == null;
+
+    /// <summary>The first line of the data asset that is not used up.</summary>
+    public ProduceResource? FirstLineLeft()
     {
         foreach (var line in SOData.itemsList)
         {
             if (GetRemainResourceCount(line.produceResourceType) > 0)
-                return false;
+                return line;
         }
-        return true;
+        return null;
     }
 
     /// <summary>Hands out up to a portion of a kind, once the time for it has passed.</summary>
@@ -107,7 +106,7 @@ public abstract class AbstractResourceProducer : MainRefs, ISODataHandler, IIDEx
     {
         var line = CurrentLine(resourceType);
         line.maxProduceCount = TotalOf(SOData.LineOf(resourceType)!);
-        StartRoutine(main.ActionCoroutine(() => HandOut(line, needCount, callback, collector), line.produceTime));
+        After(line.produceTime, () => HandOut(line, needCount, callback, collector));
     }
 
     public virtual void ResourceIsEmpty()
@@ -183,7 +182,12 @@ public abstract class AbstractResourceProducer : MainRefs, ISODataHandler, IIDEx
     private float OwnTotalOf(ProduceResource line) =>
         isMaxCountDependsOnLevel ? line.maxProduceCount * level : line.maxProduceCount;
 
-    private bool IsMet(NeedResource need) =>
-        !(main.GetCraftItemImprovement(need.Kind)?.level < need.needResourceLevel)
-        && main.storageList.Exists(storage => storage.IsEnable() && storage.HaveStorageResource(need.Kind, need.Count));
+    private bool IsMet(NeedResource need)
+    {
+        if (main.GetCraftItemImprovement(need.Kind) is { } tool && tool.level < need.needResourceLevel)
+            return false;
+        return main.storageList.Exists(storage =>
+            storage.IsEnable() && storage.HaveStorageResource(need.Kind, need.Count)
+        );
+    }
 }

@@ -18,6 +18,5 @@ public abstract class ContainerProducer : AbstractResourceProducer
         container?.ResourceIsEmpty();
     }
 
-    protected float BonusTotalOf(ProduceResource line) =>
-        WithBonus(line, sharedObjects, line.Tool == ResourceType.none ? 0 : main.LevelOf(line.Tool));
+    protected float BonusTotalOf(ProduceResource line) => WithBonus(line, sharedObjects, main.LevelOf(line.Tool));
 }

@@ -12,11 +12,7 @@ public abstract class SpawningContainerProducer : ContainerProducer
     {
         var line = CurrentLine(resourceType);
         line.produceCount = line.maxProduceCount = BonusTotalOf(line);
-        var (given, remaining) = Book(line, line.produceCount);
-        GetResourceProcedure(line, given, collector);
-        if (remaining <= 0)
-            ResourceIsEmpty();
-        callback?.Invoke(given, remaining, line);
+        GetResourceMethod(line, callback, collector);
     }
 
     protected override void GetResourceProcedure(
@@ -25,13 +21,25 @@ public abstract class SpawningContainerProducer : ContainerProducer
         AbstractResourceCollector? collector
     )
     {
-        if (
-            given <= 0
-            || container == null
-            || sharedObjects.GetLootPrefab(line.produceResourceType) is not { } template
-        )
+        if (given <= 0 || container == null)
+            return;
+        if (sharedObjects.GetLootPrefab(line.produceResourceType) is not { } template)
             return;
         for (var i = 0; i < given; i++)
             container.ThrowOut(template).Require<AbstractResourceProducer>().reservedCollector = collector;
+    }
+
+    /// <summary>It counts as empty after its first line, yet still throws out the others when it is asked for them.</summary>
+    private void GetResourceMethod(
+        ProduceResource line,
+        HandOutCallback? callback,
+        AbstractResourceCollector? collector
+    )
+    {
+        var (given, remaining) = Book(line, line.produceCount);
+        GetResourceProcedure(line, given, collector);
+        if (remaining <= 0)
+            ResourceIsEmpty();
+        callback?.Invoke(given, remaining, line);
     }
 }

@@ -13,7 +13,6 @@ public sealed class ContainerSupportScript : ContainerScript
     private const string PropellerDrop = "quest_2005";
     private const string PropellerSteps = $"{PropellerDrop} quest_2940 quest_9640";
 
-    private const int LooseLootLayer = 6;
     private const float MarkRadius = 5;
     private const float OpenGateX = 31.8f;
     private const float CartRun = 5;
@@ -31,7 +30,7 @@ public sealed class ContainerSupportScript : ContainerScript
     /// <summary>Puts a marker on each loose piece of that kind nearby.</summary>
     public void MarkCreatedLoot(ResourceType kind)
     {
-        var nearby = Runtime.Physics.OverlapSphere(Transform.Position, MarkRadius, [], LayerMask.Of(LooseLootLayer));
+        var nearby = Runtime.Physics.OverlapSphere(Transform.Position, MarkRadius, [], LayerMask.Of(Layers.Loot));
         foreach (var piece in nearby.Where(piece => piece.Get<AbstractResourceProducer>()?.CanProduce(kind) == true))
             sharedObjects.GetWaypoint($"{kind}")!.Copy(piece.Transform);
     }

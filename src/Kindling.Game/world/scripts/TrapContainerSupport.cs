@@ -20,7 +20,7 @@ public sealed class TrapContainerSupport : ContainerScript
         if (Container.IsHacked())
             door.Position = door.Position with { Y = RaisedY };
         else
-            Container.OnContainerOpenedAction.AddListener(WindUp, true);
+            Container.OnContainerOpenedAction.AddListener(WindUp, unsubscribeAfterInvoke: true);
     }
 
     private void WindUp()

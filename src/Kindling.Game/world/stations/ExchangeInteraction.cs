@@ -14,6 +14,9 @@ public sealed class ExchangeInteraction : AbstractInteractObject
 
     private bool isInExchange;
 
+    /// <summary>Whether the last run ended early, because its inputs had been spent on something else meanwhile.</summary>
+    public bool HasRunOut { get; private set; }
+
     public override bool IsInteractable() =>
         Get<AbstractContainer>() is not { } container || (container.IsHacked() && !isInExchange);
 
@@ -21,10 +24,11 @@ public sealed class ExchangeInteraction : AbstractInteractObject
 
     public override void Interact(AbstractUnit unit) => ui.ShowExchangePanel(Container, panelItems);
 
-    /// <summary>At least one unit is made, and a fraction counts as a whole one.</summary>
+    /// <summary>Makes at least one unit, inputs permitting. A fraction counts as a whole one.</summary>
     public void StartExchange(float count, ExchangeParameters exchangeParameters, float mustTime)
     {
         isInExchange = true;
+        HasRunOut = false;
         var seconds = mustTime == RecipeTime ? exchangeParameters.exchangeTime : mustTime;
         StartRoutine(Exchange(count, exchangeParameters, seconds));
     }
@@ -40,13 +44,21 @@ public sealed class ExchangeInteraction : AbstractInteractObject
         do
         {
             yield return Wait.Seconds(secondsEach);
-            foreach (var input in recipe.fromTypes)
-                main.GetStorageWithThisResource(input.type)?.TakeStorageResource(input.type, input.needCountToUnit);
-            if (sharedObjects.GetLootPrefab(recipe.toType) is { } loot)
-                Container.ThrowOut(loot);
-        } while (--count > 0);
+            HasRunOut = !TryMakeUnit(recipe);
+        } while (!HasRunOut && --count > 0);
         soundMusic.PlaySound(SoundType.craftFinished);
         yield return Wait.Seconds(RestSeconds);
         isInExchange = false;
+    }
+
+    private bool TryMakeUnit(ExchangeParameters recipe)
+    {
+        if (!recipe.fromTypes.TrueForAll(input => main.HaveAnyStorageThisResource(input.type, input.needCountToUnit)))
+            return false;
+        foreach (var input in recipe.fromTypes)
+            main.GetStorageWithThisResource(input.type)?.TakeStorageResource(input.type, input.needCountToUnit);
+        if (sharedObjects.GetLootPrefab(recipe.toType) is { } loot)
+            Container.ThrowOut(loot);
+        return true;
     }
 }

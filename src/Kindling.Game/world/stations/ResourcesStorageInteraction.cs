@@ -9,10 +9,10 @@ public sealed class ResourcesStorageInteraction : AbstractDelayedInteraction, IC
     public override void Interact(AbstractUnit unit)
     {
         var collector = (AbstractResourceCollector)unit;
-        var storage = main.GetCraftItemImprovement(ResourceType.resourcesStorage)!;
+
         var goods = collector.collectedList.ToList();
         foreach (var good in goods)
-            storage.ReceiveResource(good.resourceType, good.count, false);
+            main.ResourcesStorage.ReceiveResource(good.resourceType, good.count, reduceInCollectingResource: false);
         collector.UnloadBackpack();
         StartRoutine(ShowUnloading(goods, Widget<Transform>(unit.Owner, "Backpack")));
     }
@@ -36,8 +36,7 @@ public sealed class ResourcesStorageInteraction : AbstractDelayedInteraction, IC
 
     private void Toss(ResourceType kind, Vector3 from)
     {
-        var tumble = Quaternion.FromEuler(Random.Range(0, 360), Random.Range(0, 360), Random.Range(0, 360));
-        if (sharedObjects.GetLootPrefab(kind)?.Spawn(from, tumble) is not { } piece)
+        if (sharedObjects.GetLootPrefab(kind)?.Spawn(from, LooseLoot.RandomRotation()) is not { } piece)
             return;
         piece.Layer = Layers.Cargo;
         piece.Get<AbstractResourceProducer>()?.RemoveNow();

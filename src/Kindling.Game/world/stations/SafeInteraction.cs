@@ -3,9 +3,6 @@ namespace Kindling.Game;
 /// <summary>A safe, which opens for diamonds or an ad and grants its cards.</summary>
 public sealed class SafeInteraction : AbstractInteractObject
 {
-    /// <summary>By then the container has restored its stored state.</summary>
-    private const float RestoreSeconds = 0.1f;
-
     [Required]
     public ResourceProducerSO SOData = null!;
     public float diamondsPrice;
@@ -15,7 +12,7 @@ public sealed class SafeInteraction : AbstractInteractObject
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        After(RestoreSeconds, SparkleUntilOpened);
+        After(AbstractContainer.RestoreSeconds, SparkleUntilOpened);
     }
 
     /// <summary>A safe that is being opened has been paid for.</summary>
@@ -29,7 +26,7 @@ public sealed class SafeInteraction : AbstractInteractObject
         if (Container.IsHacked())
             StopSparkling();
         else
-            Container.OnContainerOpenedAction.AddListener(StopSparkling, false);
+            Container.OnContainerOpenedAction.AddListener(StopSparkling, unsubscribeAfterInvoke: false);
     }
 
     private void StopSparkling() => Owner.Parent?.InChildren<Particles>()?.Owner.SetActive(false);

@@ -3,6 +3,9 @@ namespace Kindling.Game;
 /// <summary>Opens the craft panel, for one craft at a time.</summary>
 public sealed class ShowCraftPanelInteraction : AbstractDelayedInteraction
 {
+    private const string FirstStory = "0";
+    private const string CraftingBeginsStep = "quest_6662_0";
+
     public ResourceType type;
 
     /// <summary>Quest steps that start when the panel is opened.</summary>
@@ -12,7 +15,7 @@ public sealed class ShowCraftPanelInteraction : AbstractDelayedInteraction
 
     /// <summary>In the first level the story says when crafting begins.</summary>
     private bool IsHeldBackByStory =>
-        questsManager.IsQuestSystemActive("0") && questsManager.GetQuestState("quest_6662_0") is (false, _);
+        questsManager.IsQuestSystemActive(FirstStory) && !questsManager.GetQuestState(CraftingBeginsStep).isCompleted;
 
     public override bool IsInteractable() => base.IsInteractable() && !IsCraftRunning && !IsHeldBackByStory;
 

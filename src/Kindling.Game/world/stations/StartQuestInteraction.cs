@@ -9,7 +9,7 @@ public sealed class StartQuestInteraction : AbstractInteractObject
     [Required]
     public string questSystemID = "";
 
-    public override bool IsInteractable() => questsManager.GetQuestState(questTag, questSystemID) is (false, _);
+    public override bool IsInteractable() => !questsManager.GetQuestState(questTag, questSystemID).isCompleted;
 
     public override void Interact(AbstractUnit unit) => questsManager.StartQuest(questTag, questSystemID);
 }

@@ -54,9 +54,8 @@ public sealed partial class ResourceManager
     private bool QueueLines(CollectResourceTask task, ItemImprovement item, List<NeedResource>? givenLines)
     {
         var isAnythingLacking = false;
-        foreach (
-            var line in (givenLines ?? task.SOData.GetNeedResourceList()).Where(line => line.fromLevel <= item.level)
-        )
+        var lines = givenLines ?? task.SOData.GetNeedResourceList();
+        foreach (var line in lines.Where(line => line.fromLevel <= item.level))
         {
             var amount = givenLines != null ? line.Count : HowMuchResourceNeedCollectForTask(Price(line.Kind), item);
             if (amount == 0)
@@ -118,24 +117,24 @@ public sealed partial class ResourceManager
     {
         if (AssignCollectorToTask(collector, task))
             return;
-        var item = task.itemImprovement!;
-        if (item.craftTimer.isTimerActive)
+        var isUnderWay = task.itemImprovement!.craftTimer.isTimerActive;
+        if (!isUnderWay && task.IsAllCollectorsFinished())
         {
-            collector.isBusy = true;
-            collector.StartCrafting();
-        }
-        else if (!task.IsAllCollectorsFinished())
-        {
-            collector.isBusy = true;
-        }
-        else
-        {
-            // The timer counts only as fast as the collectors who then start work make it.
             task.collectorActionType = UnitActionType.craft;
-            item.StartAssembling(GetCraftTime(task.SOData, item), 0);
+            SetCraftTime(task);
             task.GetCollectorsList().ForEach(member => member.StartCrafting());
+            return;
         }
+
+        // It joins in the assembling, or waits for the others to bring the rest.
+        collector.isBusy = true;
+        if (isUnderWay)
+            collector.StartCrafting();
     }
+
+    /// <summary>The timer counts only as fast as the collectors who then start work make it.</summary>
+    private void SetCraftTime(CollectResourceTask task) =>
+        task.itemImprovement!.StartAssembling(GetCraftTime(task.SOData, task.itemImprovement), count: 0);
 
     private static float ToHundredths(float amount) => MathF.Round(amount, 2);
 }

@@ -71,34 +71,41 @@ public sealed partial class ResourceManager : MainRefs
     private void CreateCollectResourceTask(AbstractResourceCollector collector)
     {
         collector.managerParams = null;
-        if (uncomplectedTasksList.MaxBy(waiting => waiting.priority) is { } task && Offer(collector, task))
+        if (uncomplectedTasksList.MaxBy(waiting => waiting.priority) is { } task && TryOffer(collector, task))
         {
             if (!task.LacksCollectors)
                 RemoveUncomplectedTask(task);
+            return;
         }
-        else if (collectSomething.CheckSomethingToCollect(this, collector) == 0)
-        {
+        if (collectSomething.CheckSomethingToCollect(this, collector) == 0)
             collector.YouAreIdler();
-        }
     }
 
     /// <summary>Answers whether the collector's search for work ends with this task.</summary>
-    private bool Offer(AbstractResourceCollector collector, CollectResourceTask task)
-    {
-        switch (task.collectorActionType)
+    private bool TryOffer(AbstractResourceCollector collector, CollectResourceTask task) =>
+        task.collectorActionType switch
         {
-            case UnitActionType.collect:
-                return AssignCollectorToTask(collector, task);
-            case UnitActionType.move:
-                if (task.needCollectorsList.Count == 0 || task.needCollectorsList.Contains(collector))
-                    JoinMove(collector, task);
-                return true;
-            case UnitActionType.craft:
-                JoinCraft(collector, task);
-                return true;
-            default:
-                return false;
-        }
+            UnitActionType.collect => TryComplectUncomplectedTask(collector, task),
+            UnitActionType.move => TryComplectMovingTask(collector, task),
+            UnitActionType.craft => TryComplectTaskForCrafting(collector, task),
+            _ => false,
+        };
+
+    private bool TryComplectUncomplectedTask(AbstractResourceCollector collector, CollectResourceTask task) =>
+        AssignCollectorToTask(collector, task);
+
+    /// <summary>A collector that the task does not want looks no further either.</summary>
+    private bool TryComplectMovingTask(AbstractResourceCollector collector, CollectResourceTask task)
+    {
+        if (task.needCollectorsList.Count == 0 || task.needCollectorsList.Contains(collector))
+            JoinMove(collector, task);
+        return true;
+    }
+
+    private bool TryComplectTaskForCrafting(AbstractResourceCollector collector, CollectResourceTask task)
+    {
+        JoinCraft(collector, task);
+        return true;
     }
 
     private void JoinMove(AbstractResourceCollector collector, CollectResourceTask task)

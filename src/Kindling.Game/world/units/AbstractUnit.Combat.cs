@@ -1,5 +1,6 @@
 namespace Kindling.Game;
 
+// Health, blows and death, and the circle and the bar that show them.
 public abstract partial class AbstractUnit
 {
     private const int ViewCircleSegments = 36;

@@ -6,8 +6,6 @@ namespace Kindling.Game;
 /// </summary>
 public abstract partial class AbstractUnit : MainRefs, IIDExtention
 {
-    private const int HealthFromData = -1;
-
     public AbstractWeapon? weapon;
 
     /// <summary>Alive and active. A disabled unit neither picks nor runs actions, so its timers stand still.</summary>
@@ -32,7 +30,7 @@ public abstract partial class AbstractUnit : MainRefs, IIDExtention
 
     [Transient]
     public AbstractUnit? unitToAttack;
-    public int health = HealthFromData;
+    public int health = UnitData.HealthNotSet;
 
     [Transient]
     public Line? lineRenderer;
@@ -61,7 +59,7 @@ public abstract partial class AbstractUnit : MainRefs, IIDExtention
         base.OnFirstFrame();
         savingManager.unitsSavingData.GetUnitState(this);
         lineRenderer = InChildren<Line>();
-        if (health == HealthFromData)
+        if (health == UnitData.HealthNotSet)
             health = GetUnitData()!.GetHealth();
         if (isEnable)
             DrawViewCircle(GetWatchingDistance());

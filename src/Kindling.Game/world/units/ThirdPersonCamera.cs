@@ -36,12 +36,16 @@ public sealed class ThirdPersonCamera : Component
     private float m_LookAngle;
     private float m_TiltAngle;
     private Vector3 m_PivotEulers;
+    private Quaternion m_PivotTargetRot;
+    private Quaternion m_TransformTargetRot;
+    private Transform m_Cam = null!;
     private Transform m_Pivot = null!;
     private Vector3 DefaultTargetPos;
 
     protected override void OnCreate()
     {
-        m_Pivot = InChildren<Camera>(includeInactive: true)!.Transform.Parent!;
+        m_Cam = InChildren<Camera>(includeInactive: true)!.Transform;
+        m_Pivot = m_Cam.Parent!;
         m_PivotEulers = m_Pivot.Euler;
         DefaultTargetPos = target?.Position ?? Vector3.Zero;
         Runtime.Input.IsPointerLocked = m_LockCursor;
@@ -69,16 +73,24 @@ public sealed class ThirdPersonCamera : Component
     private void Look(Transform followed)
     {
         var input = followTargetRotation ? Vector2.Zero : TakeLookInput();
-        var turnLimit = m_TurnSpeed / 3;
-        m_LookAngle += followTargetRotation
-            ? Math.Clamp(Scalar.TurnBetween(m_LookAngle, followed.Euler.Y), -turnLimit, turnLimit)
-            : input.X * m_TurnSpeed;
-        m_TiltAngle = m_VerticalAutoReturn
-            ? -Math.Clamp(input.Y, -1, 1) * (input.Y > 0 ? m_TiltMin : m_TiltMax)
-            : Math.Clamp(m_TiltAngle - input.Y * m_TurnSpeed, -m_TiltMin, m_TiltMax);
-        TurnTo(Transform, new(0, m_LookAngle, 0));
-        TurnTo(m_Pivot, m_PivotEulers with { X = m_TiltAngle });
+        m_LookAngle += followTargetRotation ? TurnAfter(followed) : input.X * m_TurnSpeed;
+        m_TiltAngle = TiltFor(input.Y);
+        m_TransformTargetRot = Quaternion.FromEuler(0, m_LookAngle, 0);
+        m_PivotTargetRot = Quaternion.FromEuler(m_PivotEulers with { X = m_TiltAngle });
+        TurnTo(Transform, m_TransformTargetRot);
+        TurnTo(m_Pivot, m_PivotTargetRot);
     }
+
+    private float TurnAfter(Transform followed)
+    {
+        var limit = m_TurnSpeed / 3;
+        return Math.Clamp(Scalar.TurnBetween(m_LookAngle, followed.Euler.Y), -limit, limit);
+    }
+
+    private float TiltFor(float upward) =>
+        m_VerticalAutoReturn
+            ? -Math.Clamp(upward, -1, 1) * (upward > 0 ? m_TiltMin : m_TiltMax)
+            : Math.Clamp(m_TiltAngle - upward * m_TurnSpeed, -m_TiltMin, m_TiltMax);
 
     private Vector2 TakeLookInput()
     {
@@ -89,10 +101,10 @@ public sealed class ThirdPersonCamera : Component
         return touch;
     }
 
-    private void TurnTo(Transform part, Vector3 angles)
+    private void TurnTo(Transform part, Quaternion wanted)
     {
         var share = m_TurnSmoothing > 0 ? Scalar.Clamp01(m_TurnSmoothing * Time.Delta) : 1;
-        part.LocalRotation = Quaternion.Slerp(part.LocalRotation, Quaternion.FromEuler(angles), share);
+        part.LocalRotation = Quaternion.Slerp(part.LocalRotation, wanted, share);
     }
 
     private void Follow(Vector3 point)

@@ -13,11 +13,7 @@ public sealed partial class AdlumeHandler : MainRefs
     public string bannerAdUnitId = "d4a08b7e39c1f52a";
     public string rewardedAdUnitId = "5e6b2c9f80a17d34";
 
-    public readonly Timer adsTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: true,
-        loop: false
-    );
+    public readonly Timer adsTimer = Timer.OneShot();
 
     public Action? OnRewardReceived;
     public Action<bool>? OnRewardReceivedWithResult;

@@ -19,11 +19,7 @@ public sealed class AdsHandler : MainRefs
     [Required]
     public Label speedMultiplierTimerText = null!;
 
-    public readonly Timer speedMultiplierTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: false,
-        loop: false
-    );
+    public readonly Timer speedMultiplierTimer = Timer.Reusable();
 
     private TimerReadout remaining = null!;
 

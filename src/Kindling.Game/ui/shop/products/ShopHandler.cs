@@ -15,16 +15,8 @@ public sealed class ShopHandler : MainRefs
 
     public Action<ShopIDClass>? OnProductPurchased;
     public readonly UnsubscribingDelegate OnProductPurchasedUnsubscribe = new();
-    public readonly Timer freeDiamondsTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: false,
-        loop: false
-    );
-    public readonly Timer freeCoinsTimer = new(
-        TimerMode.counterFixedUpdate,
-        unsubscribeActionsAfterFinish: false,
-        loop: false
-    );
+    public readonly Timer freeDiamondsTimer = Timer.Reusable();
+    public readonly Timer freeCoinsTimer = Timer.Reusable();
 
     private ShopSavingData Purchases => savingManager.shopSavingData;
 

@@ -8,10 +8,8 @@ public sealed class DresserLootContainer : TwoLookContainer
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (!WasStoredOpened)
-            return;
-        foreach (var part in objectsToRotateList)
-            part.tr.LocalEuler = part.localAngleToRotate;
+        if (WasStoredOpened)
+            RotateObjects(isAnimated: false);
     }
 
     public override void SetHackedState(bool state)
@@ -25,7 +23,17 @@ public sealed class DresserLootContainer : TwoLookContainer
     {
         ReleaseLoot();
         isEnable = false;
+        RotateObjects(isAnimated: true);
+    }
+
+    private void RotateObjects(bool isAnimated)
+    {
         foreach (var part in objectsToRotateList)
-            part.Turn(part.time);
+        {
+            if (isAnimated)
+                part.Turn(part.time);
+            else
+                part.tr.LocalEuler = part.localAngleToRotate;
+        }
     }
 }

@@ -10,10 +10,10 @@ public sealed class HouseLootContainer : PricedContainer
     {
         base.SetHackedState(state);
         if (state)
-            ShowOpening();
+            OpenContainerVisual();
     }
 
-    protected override void ShowOpening()
+    protected override void OpenContainerVisual()
     {
         roof?.SetActive(false);
         door?.SetActive(false);

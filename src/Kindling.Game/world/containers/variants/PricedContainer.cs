@@ -9,12 +9,12 @@ public abstract class PricedContainer : AbstractContainer
     public override IScriptableObjectData GetSOData() => SOData;
 
     /// <summary>Changes its look for the occasion.</summary>
-    protected abstract void ShowOpening();
+    protected abstract void OpenContainerVisual();
 
     protected sealed override void OnContainerOpenedProcedure()
     {
         isEnable = false;
-        ShowOpening();
+        OpenContainerVisual();
         foreach (var line in SOData.itemsList)
             main.GetStorageWithThisResource(line.Kind)?.TakeStorageResource(line.Kind, line.Count);
     }

@@ -9,8 +9,11 @@ public sealed class RotationContainer : PricedContainer
     {
         base.OnFirstFrame();
         if (WasStoredOpened)
-            objectsToRotateList.ForEach(part => part.Turn(seconds: 0));
+            RotateObjects(isAnimated: false);
     }
 
-    protected override void ShowOpening() => objectsToRotateList.ForEach(part => part.Turn(part.time));
+    protected override void OpenContainerVisual() => RotateObjects(isAnimated: true);
+
+    private void RotateObjects(bool isAnimated) =>
+        objectsToRotateList.ForEach(part => part.Turn(isAnimated ? part.time : 0));
 }

@@ -9,16 +9,16 @@ public sealed class ShowHideContainer : PricedContainer
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        ShowOpening();
+        OpenContainerVisual();
     }
 
     public override void SetHackedState(bool state)
     {
         base.SetHackedState(state);
-        ShowOpening();
+        OpenContainerVisual();
     }
 
-    protected override void ShowOpening()
+    protected override void OpenContainerVisual()
     {
         hideGO?.SetActive(!isHacked);
         showGO?.SetActive(isHacked);

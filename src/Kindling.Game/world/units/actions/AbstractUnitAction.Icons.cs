@@ -75,8 +75,11 @@ public abstract partial class AbstractUnitAction
     }
 
     protected Transform Icon(string name) =>
-        unit.main.GetTransformChild<Transform>(unit.ui.playerIcons, name, true, 0)
+        Part<Transform>(unit.ui.playerIcons, name)
         ?? throw new InvalidOperationException($"The player has no icon named {name}.");
+
+    private T? Part<T>(SceneObject whole, string name)
+        where T : Component => unit.main.GetTransformChild<T>(whole, name, includeInactive: true, findFlag: 0);
 
     private void HideFeedback()
     {
@@ -103,11 +106,10 @@ public abstract partial class AbstractUnitAction
         picturedNeed = need;
 
         // The rarity is named only when the plainest tool will not do.
-        unit.main.GetTransformChild<Transform>(icon.Owner, "Rare text BG", true, 0)?.Owner.SetActive(need.Level > 1);
+        Part<Transform>(icon.Owner, "Rare text BG")?.Owner.SetActive(need.Level > 1);
         if (unit.main.GetCraftItemImprovement(need.Type) is not { } item)
         {
-            var picture = unit.main.GetTransformChild<Image>(icon.Owner, "ToolIcon", true, 0);
-            picture?.Sprite = unit.sharedObjects.GetResourceSprite(need.Type);
+            Part<Image>(icon.Owner, "ToolIcon")?.Sprite = unit.sharedObjects.GetResourceSprite(need.Type);
             return;
         }
         var look = unit.sharedObjects.GetRareFeature(need.Level).Clone();

@@ -16,6 +16,8 @@ public abstract partial class AbstractUnitAction
             return false;
         }
         var line = loot.SOData.itemsList[0];
+        if (player.MustWaitFor(loot, line.produceResourceType))
+            return false;
         player.AskFor(loot, line.produceResourceType, Math.Clamp(line.produceCount, 0, room));
         return true;
     }

@@ -7,17 +7,21 @@ public abstract partial class AbstractUnitAction
     public UnitActionType actionType;
 
     /// <summary>Takes away what this action shows the player. Set only while the action is the player's current one.</summary>
-    protected Action? hideIcons;
+    protected HideIcons? hideIcons;
 
-    private readonly Action? hideFeedback;
+    private readonly HideIcons? hideFeedback;
     private readonly List<Collider> nearColliders = [];
 
     protected AbstractUnitAction(AbstractUnit unit)
     {
         this.unit = unit;
+
+        // The icons are the player's, which a zombie must not take away.
         hideFeedback = unit is MainPersonHandler ? HideFeedback : null;
         SetActionType();
     }
+
+    protected delegate void HideIcons();
 
     /// <summary>The unit's state. Writing it starts no action: the next frame's selection reacts to it.</summary>
     protected UnitActionType State
@@ -85,6 +89,4 @@ public abstract partial class AbstractUnitAction
     }
 
     protected void ForceIdle() => unit.SetActionTypeForced(UnitActionType.idler);
-
-    protected static Timer NewOneShotTimer() => new(TimerMode.counterFixedUpdate, true, false);
 }

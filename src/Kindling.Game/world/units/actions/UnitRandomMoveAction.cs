@@ -35,8 +35,7 @@ public sealed class UnitRandomMoveAction(AbstractUnit unit) : AbstractUnitAction
     private IEnumerable<Wait> Walk()
     {
         var agent = unit.agent;
-        agent.SetDestination(PickDestination());
-        yield return Wait.Until(() => !agent.IsPathPending);
+        yield return agent.SetOffFor(PickDestination());
         agent.IsStopped = false;
         yield return Wait.Until(() => agent.HasArrived);
         ForceIdle();

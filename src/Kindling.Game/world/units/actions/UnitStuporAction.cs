@@ -3,7 +3,7 @@ namespace Kindling.Game;
 /// <summary>Reels for a moment after a hit.</summary>
 public sealed class UnitStuporAction(AbstractUnit unit) : AbstractUnitAction(unit)
 {
-    private readonly Timer timer = NewOneShotTimer();
+    private readonly Timer timer = Timer.OneShot();
 
     public override void SetActionType() => actionType = UnitActionType.stupor;
 

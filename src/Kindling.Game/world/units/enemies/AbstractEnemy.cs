@@ -39,7 +39,7 @@ public abstract class AbstractEnemy : AbstractUnit, IColliderHelper
         isEnable = b && health != 0;
 
         // Before the first frame there is nothing to draw with; that frame draws both.
-        if (!isEnable || unitActionsList.Count == 0)
+        if (!isEnable || !HadFirstFrame)
             return;
         DrawViewCircle(GetWatchingDistance());
         if (!healthBar.Exists())

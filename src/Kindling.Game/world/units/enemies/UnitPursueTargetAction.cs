@@ -15,8 +15,7 @@ public sealed class UnitPursueTargetAction : AbstractUnitAction
 
     private NavAgent Agent => unit.agent;
 
-    private bool HasArrived =>
-        targetPos != null && !Agent.IsPathPending && Agent.RemainingDistance < Agent.StoppingDistance + 0.1f;
+    private bool HasArrived => targetPos != null && !Agent.IsPathPending && Agent.HasArrived;
 
     public override void SetActionType() => actionType = UnitActionType.pursue;
 

@@ -10,9 +10,11 @@ internal static class AgentWalks
         public bool HasArrived => agent.RemainingDistance <= agent.StoppingDistance + ArrivalSlack;
 
         /// <summary>Sets off for where the target is now. The wait ends once there is a path.</summary>
-        public Wait SetOffFor(Transform target)
+        public Wait SetOffFor(Transform target) => agent.SetOffFor(target.Position);
+
+        public Wait SetOffFor(Vector3 place)
         {
-            agent.SetDestination(target.Position);
+            agent.SetDestination(place);
             return Wait.Until(() => !agent.IsPathPending);
         }
     }

@@ -12,6 +12,9 @@ public sealed class GeometryHelperForNavMeshUpdater : Component
     /// <summary>The colliders whose sources the next update drops.</summary>
     private List<Collider> collectedList = [];
 
+    // A quest step may show the geometry and ask for the update before the first frame.
+    private NavMeshUpdater? navMeshUpdater => field ??= Scene.Find<NavMeshUpdater>();
+
     protected override void OnFirstFrame() => StartRoutine(RememberColliders());
 
     /// <summary>Ask with false once the geometry has gone, and with true once it has moved or appeared.</summary>
@@ -22,7 +25,7 @@ public sealed class GeometryHelperForNavMeshUpdater : Component
             Log.Error("Bounds collider not set");
             return;
         }
-        Scene.Find<NavMeshUpdater>()?.DelayedUpdate(collectedList, region.Bounds, collectNewColliders);
+        navMeshUpdater?.DelayedUpdate(collectedList, region.Bounds, collectNewColliders);
         collectedList = collectNewColliders ? PresentColliders() : [];
     }
 

@@ -72,10 +72,8 @@ public abstract class MainPersonAction(MainPersonHandler player) : AbstractUnitA
             return found;
         foreach (var collider in colliders)
         {
-            if (
-                collider.Get<ColliderContainerHelper>() is { } helper
-                && meant(helper) is { IsDestroyed: false } distant
-            )
+            var distant = collider.Get<ColliderContainerHelper>() is { } helper ? meant(helper) : null;
+            if (distant.Exists())
                 found.Add(distant);
         }
         return found;

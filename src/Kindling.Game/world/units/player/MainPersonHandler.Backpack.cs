@@ -1,7 +1,10 @@
 namespace Kindling.Game;
 
+// The backpack, and where each kind of loot goes when it arrives.
 public sealed partial class MainPersonHandler
 {
+    private const string FirstBackpack = "backpack_Level_1";
+    private const string FoundMapStep = "quest_9176";
     private const float PulseScale = 1.5f;
     private const float PulseSeconds = 0.2f;
 
@@ -26,6 +29,10 @@ public sealed partial class MainPersonHandler
 
     public override bool CheckBackpackFilling() => BackpackRoom <= 0;
 
+    /// <summary>The chest panel shows one find at a time, and the cards of another that came meanwhile would be lost.</summary>
+    public bool MustWaitFor(AbstractResourceProducer producer, ResourceType kind) =>
+        ui.achievePanel.Owner.IsActive && kind.ComesAsCard(producer.Owner);
+
     /// <summary>Names the producer and the amount of the next take.</summary>
     public void AskFor(AbstractResourceProducer producer, ResourceType kind, float count)
     {
@@ -37,7 +44,7 @@ public sealed partial class MainPersonHandler
     {
         if (requiredItemCount is not { } asked)
             return;
-        if (TryReceiveApart(produceResource))
+        if (TryReceiveApart(produceResource, count))
             OnReceiveResourceProcedure(produceResource.produceResourceType, 0);
         else
             Pack(produceResource.produceResourceType, count);
@@ -78,13 +85,14 @@ public sealed partial class MainPersonHandler
     public override float GetCraftTime(float baseTime) => baseTime;
 
     /// <summary>Receives what does not go into the backpack, and answers whether the loot was such a thing.</summary>
-    private bool TryReceiveApart(ProduceResource loot)
+    private bool TryReceiveApart(ProduceResource loot, float count)
     {
         var kind = loot.produceResourceType;
         if (kind.ComesAsCard(loot.sourceGO))
-            ShowCard(loot);
+            ShowCard(loot, count);
         else if (kind.IsKey())
-            main.GetStorageWithThisResource(kind)!.ReceiveResource(kind, loot.produceCount, true);
+            main.GetStorageWithThisResource(kind)!
+                .ReceiveResource(kind, loot.produceCount, reduceInCollectingResource: true);
         else if (kind == ResourceType.backPack)
             ReceiveBackpack(loot);
         else if (kind == ResourceType.map)
@@ -94,23 +102,27 @@ public sealed partial class MainPersonHandler
         return true;
     }
 
-    private void ShowCard(ProduceResource loot)
+    private void ShowCard(ProduceResource loot, float count)
     {
         // While the take was being served, the magnet may have turned the player to another producer.
         var source = loot.sourceGO?.Get<AbstractResourceProducer>() ?? resourceProducer!;
-        ui.achievePanel.Init(source.Owner, source.SOData);
+
+        // The panel grants all of a producer's cards at once, so only the first take of any of them may open it.
+        var taken = source.resourceGiven.Where(given => given.Key.ComesAsCard(source.Owner)).Sum(given => given.Value);
+        if (taken <= count)
+            ui.achievePanel.Init(source.Owner, source.SOData);
     }
 
     private void ReceiveBackpack(ProduceResource loot)
     {
-        shopHandler.OnProductBuy("backpack_Level_1");
+        shopHandler.OnProductBuy(FirstBackpack);
         ui.clothPanel.RecieveClothAnywhere(loot);
     }
 
     private void ReceiveMap(string mapId)
     {
         savingManager.inventorySavingData.AddResourceTypeID(ResourceType.map, mapId);
-        questsManager.StartQuest("quest_9176", "0");
+        questsManager.StartQuest(FoundMapStep, FirstStory);
         ui.RecalculateMapButtonCount();
         soundMusic.PlaySound(SoundType.mapFound);
     }
@@ -119,11 +131,7 @@ public sealed partial class MainPersonHandler
     {
         var entry = collectedList.AddTo(kind, count);
         OnReceiveResourceProcedure(kind, count);
-        OnResourceObservableChanged?.Invoke([
-            new CollectablesItemCount(kind, count),
-            new CollectablesItemCount(kind, entry.count),
-            this,
-        ]);
+        OnResourceObservableChanged?.Invoke([new CollectablesItemCount(kind, count), entry.Clone(), this]);
         soundMusic.PlaySound(SoundType.pickUp);
         new TweenSequence(this)
             .Append(backpack.ScaleTo(PulseScale, PulseSeconds))

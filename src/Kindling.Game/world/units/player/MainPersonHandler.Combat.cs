@@ -1,7 +1,9 @@
 namespace Kindling.Game;
 
+// The player's weapons, death and revival.
 public sealed partial class MainPersonHandler
 {
+    private const string RespawnTag = "Respawn";
     private const float UnarmedWatchingDistance = 5;
     private const float DeathPanelDelay = 2;
     private const float RevivalDelay = 0.1f;
@@ -66,23 +68,24 @@ public sealed partial class MainPersonHandler
 
     public override void Resurrect(int resurrectionIndex)
     {
-        var respawn = Scene
-            .FindTagged("Respawn")
-            .MinBy(point => point.Transform.Position.DistanceTo(Transform.Position));
         Revive(GetMaxHealth(1));
         if (resurrectionIndex == RevivalForCoins)
-        {
-            foreach (var kind in EmptyBackpack())
-                OnResourceObservableChanged?.Invoke([
-                    new CollectablesItemCount(kind, 0),
-                    new CollectablesItemCount(kind, 0),
-                ]);
-        }
-        if (resurrectionIndex is RevivalForCoins or RevivalForAd && respawn != null)
-            agent.Warp(respawn.Transform.Position);
+            LoseBackpackContents();
+        if (resurrectionIndex is RevivalForCoins or RevivalForAd)
+            ReturnToNearestRespawn();
         PlayAnimation("Death", false);
         DrawViewCircle(GetWatchingDistance());
         After(RevivalDelay, () => isEnable = true);
+    }
+
+    private void LoseBackpackContents() =>
+        EmptyBackpack().ConvertAll(kind => new CollectablesItemCount(kind, 0)).AnnounceTo(OnResourceObservableChanged);
+
+    private void ReturnToNearestRespawn()
+    {
+        var places = Scene.FindTagged(RespawnTag).ConvertAll(point => point.Transform.Position);
+        if (places.Count > 0)
+            agent.Warp(places.MinBy(place => place.DistanceTo(Transform.Position)));
     }
 
     private void ShowDeathPanel()

@@ -3,6 +3,7 @@ namespace Kindling.Game;
 // The tools in the player's hands, the work animations and their events.
 public sealed partial class MainPersonHandler
 {
+    private const string StoodUpStep = "quest_6281";
     private const float LongestPickUpDelay = 0.3f;
     private const int ChipsPerStroke = 10;
 
@@ -71,10 +72,8 @@ public sealed partial class MainPersonHandler
     {
         if (!container.Exists())
             return;
-        if (
-            container.Get<InteractableAnimationExtension>() is
-            { resourceAnimationType: ResourceAnimationType.treeVibration } wobble
-        )
+        var wobble = container.Get<InteractableAnimationExtension>();
+        if (wobble?.resourceAnimationType == ResourceAnimationType.treeVibration)
         {
             unitAction?.AnimateAnimExtension(wobble);
             container.Owner.Parent?.InChildren<Particles>()?.Emit(ChipsPerStroke);
@@ -87,12 +86,12 @@ public sealed partial class MainPersonHandler
     public void OnStandupAnimationDone()
     {
         isEnable = true;
-        questsManager.StartQuest("quest_6281", "0");
+        questsManager.StartQuest(StoodUpStep, FirstStory);
     }
 
-    private ResourceType HeldToolForProducer() =>
-        resourceProducer?.SOData.GetNeedResourceList() is [{ collectablesItemCount.resourceType: var kind }, ..]
-        && main.HaveAnyStorageThisResource(kind, 1)
-            ? kind
-            : ResourceType.none;
+    private ResourceType HeldToolForProducer()
+    {
+        var need = resourceProducer?.SOData.GetNeedResourceList().FirstOrDefault();
+        return need != null && main.HaveAnyStorageThisResource(need.Kind, 1) ? need.Kind : ResourceType.none;
+    }
 }

@@ -3,6 +3,8 @@ namespace Kindling.Game;
 /// <summary>The survivor: the collector that the joystick steers, and that works by standing still.</summary>
 public sealed partial class MainPersonHandler : AbstractResourceCollector, ICollectorExtension, IColliderHelper
 {
+    /// <summary>The quest system of the first level, which answers the player's first steps.</summary>
+    private const string FirstStory = "0";
     private const float CameraFollowRate = 10;
 
     /// <summary>The backpack's model. Its children are the goods that show in it.</summary>
@@ -31,22 +33,8 @@ public sealed partial class MainPersonHandler : AbstractResourceCollector, IColl
 
         // A game that was quit in a vehicle's seat has stored the vehicle's lean.
         StandUpright();
-        foreach (var carried in AllInChildren<AbstractWeapon>(includeInactive: true))
-        {
-            weaponsPair.TryAdd(carried.SOData.weaponType, carried);
-            carried.Init();
-        }
-        unitActionsList.AddRange(
-            new MainPersonMoveAction(this),
-            new MainPersonHackAction(this),
-            new MainPersonInteractAction(this),
-            new UnitLootingAction(this),
-            new UnitFindEnemyAction(this),
-            new MainPersonAttackAction(this),
-            new MainPersonVehicleDrivingAction(this),
-            new UnitIdleAction(this),
-            new UnitStuporAction(this)
-        );
+        TakeUpWeapons();
+        ListActions();
         main.OnItemCrafted += OnItemCrafted;
         if (health <= 0)
             Die();
@@ -75,6 +63,29 @@ public sealed partial class MainPersonHandler : AbstractResourceCollector, IColl
         if (!IsSeated)
             base.SelectAction();
     }
+
+    private void TakeUpWeapons()
+    {
+        foreach (var carried in AllInChildren<AbstractWeapon>(includeInactive: true))
+        {
+            weaponsPair.TryAdd(carried.SOData.weaponType, carried);
+            carried.Init();
+        }
+    }
+
+    /// <summary>By priority: the stick wins over any work, and any work over a fight.</summary>
+    private void ListActions() =>
+        unitActionsList.AddRange(
+            new MainPersonMoveAction(this),
+            new MainPersonHackAction(this),
+            new MainPersonInteractAction(this),
+            new UnitLootingAction(this),
+            new UnitFindEnemyAction(this),
+            new MainPersonAttackAction(this),
+            new MainPersonVehicleDrivingAction(this),
+            new UnitIdleAction(this),
+            new UnitStuporAction(this)
+        );
 
     private void OnItemCrafted(ItemImprovement item)
     {

@@ -5,7 +5,7 @@ public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPer
 {
     private const float SettlingSeconds = 0.1f;
 
-    private readonly Timer timer = NewOneShotTimer();
+    private readonly Timer timer = Timer.OneShot();
     private AbstractInteractObject? interaction;
 
     public override void SetActionType() => actionType = UnitActionType.interact;
@@ -42,7 +42,7 @@ public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPer
             var (resources, tools, keys) = station.GetCheckConditions();
             if (CheckConditions(price, resources, tools, keys, null) is not (true, true, true))
                 return true;
-            ShowGhostSoon(container);
+            player.After(SettlingSeconds, () => ShowGhostIfStillHere(container));
         }
         timer.OnTimerReached = UseStation;
         timer.StartTimer(SettlingSeconds, 1);
@@ -51,14 +51,10 @@ public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPer
 
     private void UseStation() => interaction?.Interact(player);
 
-    private void ShowGhostSoon(AbstractContainer container) =>
-        player.After(
-            SettlingSeconds,
-            () =>
-            {
-                // Nothing would hide a preview shown after the player has walked on.
-                if (player.unitAction == this)
-                    ShowGhost(container);
-            }
-        );
+    /// <summary>Nothing would hide a preview shown after the player has walked on.</summary>
+    private void ShowGhostIfStillHere(AbstractContainer container)
+    {
+        if (player.unitAction == this)
+            ShowGhost(container);
+    }
 }

@@ -1,5 +1,6 @@
 namespace Kindling.Game;
 
+// Telling the walking player what there is to do within reach.
 public sealed partial class MainPersonMoveAction
 {
     /// <summary>The highlights of everything that is near in this physics step.</summary>

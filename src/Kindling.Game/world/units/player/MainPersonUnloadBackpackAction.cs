@@ -26,7 +26,7 @@ public sealed class MainPersonUnloadBackpackAction(MainPersonHandler player) : M
             return false;
         foreach (var entry in player.collectedList)
         {
-            var need = player.main.HowMuchResourcesNeedCraftItem(item, entry.resourceType);
+            var need = StillNeeded(item, entry.resourceType);
             if (entry.count == 0 || need <= 0)
                 continue;
             Deliver(item, entry.resourceType, MathF.Min(entry.count, need));
@@ -36,17 +36,15 @@ public sealed class MainPersonUnloadBackpackAction(MainPersonHandler player) : M
     }
 
     public bool CheckNeedAnotherResources(ItemImprovement storage) =>
-        storage
-            .GetSOData()
-            .GetNeedResourceList()
-            .Any(need =>
-                player.main.HowMuchResourcesNeedCraftItem(storage, need.collectablesItemCount.resourceType) > 0
-            );
+        storage.GetSOData().GetNeedResourceList().Exists(line => StillNeeded(storage, line.Kind) > 0);
+
+    private float StillNeeded(ItemImprovement item, ResourceType kind) =>
+        player.main.HowMuchResourcesNeedCraftItem(item, kind);
 
     private void Deliver(ItemImprovement item, ResourceType kind, float amount)
     {
         player.RemoveResource(kind, amount);
-        item.ReceiveResource(kind, amount, true);
+        item.ReceiveResource(kind, amount, reduceInCollectingResource: true);
         if (!CheckNeedAnotherResources(item))
             player.After(LingeringSeconds, () => State = UnitActionType.idler);
     }

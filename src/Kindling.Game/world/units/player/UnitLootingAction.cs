@@ -6,10 +6,13 @@ public sealed class UnitLootingAction(MainPersonHandler player) : MainPersonActi
     /// <summary>A take no longer than this shows neither a bar nor an animation.</summary>
     private const float QuickTakeSeconds = 0.2f;
 
+    /// <summary>A producer with this in its name is emptied whatever the backpack holds.</summary>
+    private const string ChestWord = "Chest";
+
     private static readonly Vector2 BarOffset = new(0, 100);
 
     /// <summary>Only drives the bar: the producer times the take itself.</summary>
-    private readonly Timer timer = NewOneShotTimer();
+    private readonly Timer timer = Timer.OneShot();
     private CraftFillerUI? delayInteractBar;
     private AbstractResourceProducer? producer;
 
@@ -17,15 +20,16 @@ public sealed class UnitLootingAction(MainPersonHandler player) : MainPersonActi
 
     public override bool CheckAction()
     {
-        if (!IsUnitIdle || !FindNearResourceProducer(out var line, out var amount))
+        if (!IsUnitIdle || FindNearResourceProducer() is not { } take)
             return IsInOwnState;
 
         // The action starts first, because a take that is served at once ends it again.
         StartAction();
-        if (line.produceTime > QuickTakeSeconds)
-            ShowWork(producer!, line.produceTime);
-        player.AskFor(producer!, line.produceResourceType, amount);
-        player.TakeResource(amount);
+        producer = take.Source;
+        if (take.Line.produceTime > QuickTakeSeconds)
+            ShowWork(take);
+        player.AskFor(take.Source, take.Line.produceResourceType, take.Amount);
+        player.TakeResource(take.Amount);
         return true;
     }
 
@@ -59,22 +63,13 @@ public sealed class UnitLootingAction(MainPersonHandler player) : MainPersonActi
         ForceIdle();
     }
 
-    private bool FindNearResourceProducer(out ProduceResource line, out float amount)
+    private Take? FindNearResourceProducer()
     {
-        (line, amount) = (null!, 0);
-        producer = FirstProducerInReach();
-        if (producer == null)
-            return false;
-        foreach (var candidate in producer.SOData.itemsList)
-        {
-            var remaining = producer.GetRemainResourceCount(candidate.produceResourceType);
-            if (remaining == 0)
-                continue;
-            line = candidate;
-            amount = producer.Name.Contains("Chest") ? remaining : MathF.Min(remaining, player.BackpackRoom);
-            break;
-        }
-        return amount > 0;
+        if (FirstProducerInReach() is not { } source || source.FirstLineLeft() is not { } line)
+            return null;
+        var remaining = source.GetRemainResourceCount(line.produceResourceType);
+        var amount = source.Name.Contains(ChestWord) ? remaining : MathF.Min(remaining, player.BackpackRoom);
+        return amount > 0 && !player.MustWaitFor(source, line.produceResourceType) ? new(source, line, amount) : null;
     }
 
     /// <summary>Loose loot is left to the magnet.</summary>
@@ -82,26 +77,23 @@ public sealed class UnitLootingAction(MainPersonHandler player) : MainPersonActi
     {
         foreach (var collider in FindNearColliders(Reach))
         {
-            if (
-                collider.Owner.Layer != Layers.Loot
-                && collider.Get<AbstractResourceProducer>() is { isEnable: true } found
-            )
+            if (collider.Owner.Layer == Layers.Loot)
+                continue;
+            if (collider.Get<AbstractResourceProducer>() is { isEnable: true } found)
                 return found;
         }
         return null;
     }
 
-    private void ShowWork(AbstractResourceProducer source, float seconds)
+    private void ShowWork(Take take)
     {
-        var bar = player.ui.CreateCraftPanelUI(
-            player.sharedObjects.delayInteractBar,
-            source.Owner,
-            source.Transform,
-            null
-        );
+        var (source, template) = (take.Source, player.sharedObjects.delayInteractBar);
+        var bar = player.ui.CreateCraftPanelUI(template, source.Owner, source.Transform, null);
         delayInteractBar = bar.Require<CraftFillerUI>();
         delayInteractBar.posIncrement = BarOffset;
-        timer.StartTimer(seconds, 1);
+        timer.StartTimer(take.Line.produceTime, 1);
         player.SetCollectingAnimation(source.animationType);
     }
+
+    private readonly record struct Take(AbstractResourceProducer Source, ProduceResource Line, float Amount);
 }

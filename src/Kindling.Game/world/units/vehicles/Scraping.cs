@@ -1,6 +1,7 @@
 namespace Kindling.Game;
 
-public static class Scraping
+/// <summary>What a vehicle's body and its wheels both do on touching something.</summary>
+internal static class Scraping
 {
     private const float DegreesPerContact = 0.5f;
 

@@ -18,7 +18,7 @@ public abstract class AbstractWeapon : MainRefs
     /// </summary>
     public Collider? hitBox;
 
-    protected readonly Timer timer = new(TimerMode.counterFixedUpdate, false, false);
+    protected readonly Timer timer = Timer.Reusable();
     protected AbstractUnit unit = null!;
 
     protected override void OnFirstFrame() => InitOnce();

@@ -38,6 +38,7 @@ public sealed class RagdollHandler : Component
     private Vector3 defaultBodyPos;
 
     private Transform BodyRoot => boneFolder.Children[0];
+    private int AgentType => Get<NavAgent>()?.AgentType ?? 0;
 
     protected override void OnFirstFrame()
     {
@@ -83,9 +84,9 @@ public sealed class RagdollHandler : Component
     public bool IsOnNavMesh(float radius) => IsOnNavMesh(radius, out _);
 
     public bool IsOnNavMesh(float radius, out Vector3 navMeshHit) =>
-        Runtime.Navigation.TrySample(spine.Position, radius, out navMeshHit);
+        Runtime.Navigation.TrySample(spine.Position, radius, out navMeshHit, AgentType);
 
-    public bool IsOnNavMesh(Vector3 pos, float radius) => Runtime.Navigation.TrySample(pos, radius, out _);
+    public bool IsOnNavMesh(Vector3 pos, float radius) => Runtime.Navigation.TrySample(pos, radius, out _, AgentType);
 
     /// <summary>The floor under the body, if there is one.</summary>
     public Transform? GetSurface()

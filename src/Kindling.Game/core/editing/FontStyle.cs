@@ -1,0 +1,10 @@
+namespace Kindling.Game;
+
+/// <summary>How an editor sets a remark.</summary>
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldAndItalic,
+}
