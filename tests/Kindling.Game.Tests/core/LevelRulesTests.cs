@@ -13,7 +13,7 @@ public sealed class LevelRulesTests
     [InlineData("- { template: containers/dresser, with: { id: a, gives: map } }", "a loot template for map")]
     [InlineData("- { template: stations/campfire, with: { id: a, price: 5 coin } }", "a storage that keeps coin")]
     [InlineData("- { template: containers/chest, with: { id: a, gives: 4 coin with axe } }", "the best axe")]
-    [InlineData("- { template: containers/chest, with: { id: a, gives: [4 coin, map] } }", "a card for map")]
+    [InlineData("- { template: containers/chest, with: { id: a, gives: [4 coin, backPack] } }", "a card for backPack")]
     [InlineData("- { template: containers/chest, with: { id: a, gives: [4 coin, 2 log] } }", "given twice")]
     public void A_level_that_could_not_be_played_or_stored_does_not_load(string world, string fault)
     {
