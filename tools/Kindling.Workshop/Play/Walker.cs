@@ -39,9 +39,14 @@ internal sealed class Walker(Level level, Hands hands, Reachability reach, Syste
 
         if (detour is { } aside)
             detour = StepToward(aside) ? aside : null;
-        else if (reach.IsThere(errand, level.Position, slack: -0.15f) || !StepToward(target.Transform.Position))
+        else if (HasArrived(errand) || !StepToward(target.Transform.Position))
             hands.LetGo();
     }
+
+    // A thing that shakes as it is struck moves in and out of reach, and a step toward it would break off the work.
+    private bool HasArrived(Errand errand) =>
+        errand.Target.Get<AbstractContainer>()?.IsInHackProcess() == true
+        || reach.IsThere(errand, level.Position, slack: -0.15f);
 
     private void TryAgain()
     {
