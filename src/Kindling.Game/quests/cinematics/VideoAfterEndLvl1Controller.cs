@@ -52,6 +52,7 @@ public sealed class VideoAfterEndLvl1Controller : CinematicController, IReplaceU
         puppet.Require<NavAgent>().RemoveNow();
         puppet.AllInChildren<ColliderHelper>(includeInactive: true).ForEach(relay => relay.RemoveNow());
         puppet.Require<AbstractUnit>().RemoveNow();
+        puppet.InChildren<Line>(includeInactive: true)?.Clear();
         puppet.SetActive(true);
 
         animatorPlayer = puppet.Require<Animator>();
