@@ -31,7 +31,7 @@ internal sealed class SceneEdit(ContentLibrary content, Scene scene, UtilsInspec
         // One entry may stand for many objects, and then a change to only some of them cannot be written.
         if (!Outline(scene).SequenceEqual(Outline(GameContent.Open(draft).BuildScene(scene.Name))))
             throw new HostException(
-                $"The change cannot be written to {scene.Name} without changing more. Give the objects entries of their own."
+                $"The change cannot be written to {scene.Name} without changing more. Give the objects entries of their own, one to a line."
             );
     }
 

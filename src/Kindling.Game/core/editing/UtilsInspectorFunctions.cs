@@ -54,7 +54,7 @@ public sealed partial class UtilsInspectorFunctions : Component
         var (west, east) = (area.xArea.X, area.xArea.Y);
         foreach (var tree in folder.Transform.Children.Where(tree => tree.Position.X < west || tree.Position.X > east))
         {
-            tree.Get<AbstractResourceProducer>()?.Enabled = false;
+            tree.InChildren<AbstractResourceProducer>()?.Enabled = false;
             tree.Get<Collider>()?.Enabled = false;
         }
     }
