@@ -14,7 +14,7 @@ public sealed partial class UI
             return;
         var isFull = main.Player.CheckBackpackFilling();
         if (isFull)
-            questsManager.StartQuest(FullBackpackStep, "0");
+            questsManager.StartQuest(FullBackpackStep, QuestTags.FirstSystem);
         PointToStorage(isFull);
         backpackBar.SetValue(main.Player.GetBackpackFillingSpace(ResourceType.unknown));
     }

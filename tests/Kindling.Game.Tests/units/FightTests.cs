@@ -55,9 +55,11 @@ public sealed class FightTests
     {
         using var game = TestLevel.With(Zombie("health: 500, damage: 9, strolls: false", at: "[8, 0]"));
         Assert.Equal(UnitActionType.randomIdler, game.Zombie().unitActionType);
+
         game.WalkTo(new Vector3(3.5f, 0, 0));
         game.SecondsUntil(() => game.Player.health < 100, limit: 5);
         Assert.Equal((91, UnitActionType.stupor), (game.Player.health, game.State));
+
         game.WalkTo(new Vector3(-14, 0, 0));
         Assert.Equal(UnitActionType.randomIdler, game.Zombie().unitActionType);
         Assert.False(game.Zombie().animator.GetBool("Run") || game.Zombie().animator.GetBool("Attack"));
@@ -122,8 +124,10 @@ public sealed class FightTests
         game.Player.collectedList.AddTo(log, 3);
         game.Player.agent.Warp(new(9, 0, 0));
         game.Player.SetDamage(100);
+
         using var again = game.Restart();
         Assert.False(again.Player.isEnable);
+
         again.SecondsUntil(() => again.Shows("DeathPanel"), limit: 2);
         again.Main.dressHeadIncrement = 20;
         again.Player.Resurrect(offer);

@@ -23,8 +23,10 @@ public sealed class NavMeshUpdaterTests
         using var game = TestLevel.With(Rubble);
         var (helper, rock) = (game.Find<GeometryHelperForNavMeshUpdater>("Rubble"), game.Object("Rock"));
         Assert.False(IsOpen(game, -6, 0));
+
         helper.UpdateGeometry(false);
         Assert.True(IsOpen(game, -6, 0));
+
         rock.Transform.LocalPosition = new(0, 0, 3);
         helper.UpdateGeometry(true);
         Assert.True(IsOpen(game, -6, 0));
@@ -49,7 +51,9 @@ public sealed class NavMeshUpdaterTests
                 """
         );
         Assert.False(IsOpen(game, 6, 0));
+
         game.Container("Blockade").OnContainerOpened();
+
         using var again = game.Restart();
         again.Find<GeometryHelperForNavMeshUpdater>("Rubble").UpdateGeometry(false);
         Assert.True(IsOpen(again, 6, 0));

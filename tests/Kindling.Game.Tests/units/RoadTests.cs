@@ -30,9 +30,11 @@ public sealed class RoadTests
         game.Harvest("Branches");
         game.Harvest("Stones");
         Assert.Equal((7, 5), (game.Carried(branch), game.Carried(stone)));
+
         game.WalkTo("Depot");
         game.SecondsUntil(() => game.Stock(branch) == 7, limit: 1);
         Assert.Empty(game.Player.collectedList);
+
         game.Harvest("Vines");
 
         game.WalkTo("Fireplace", within: 1.4f);
@@ -41,6 +43,7 @@ public sealed class RoadTests
         Craft(game, axe);
         game.Harvest("Pine");
         Assert.Equal(3, game.Carried(log));
+
         game.WalkTo("Fireplace", within: 1.4f);
         game.Press("WeaponsTab");
         Craft(game, bat);
@@ -52,6 +55,7 @@ public sealed class RoadTests
         game.GatherLoot();
         Assert.Equal(2, game.Carried(gear));
         Assert.InRange(game.Object("Weakling/Head").Transform.Position.Y, 0, 0.6f);
+
         game.WalkTo("Depot");
         game.SecondsUntil(() => game.Stock(gear) == 2, limit: 1);
 
@@ -61,12 +65,15 @@ public sealed class RoadTests
         game.RunSeconds(0.5f);
         Assert.Equal(100, game.Player.health);
         Assert.InRange(game.Place.Length(), 0, 0.1f);
+
         game.Harvest("Branches");
 
         var left = Describe(game);
+
         using var again = game.Restart();
         Assert.Equal(left, Describe(again));
         Assert.False(again.IsThere("Weakling/Zombie"));
+
         again.WalkTo("Depot");
         again.SecondsUntil(() => again.Stock(branch) == 7, limit: 1);
     }

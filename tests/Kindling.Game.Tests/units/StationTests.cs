@@ -13,8 +13,10 @@ public sealed class StationTests
         game.WalkTo("Depot");
         game.SecondsUntil(() => game.Player.collectedList.Count == 0, limit: 0.3f);
         Assert.Equal((3, 1.5f), (game.Stock(branch), game.Stock(stone)));
+
         game.RunSeconds(0.35f);
         Assert.Equal(5, Flying());
+
         game.RunSeconds(1);
         Assert.Equal((0, 0), (Flying(), game.Player.collectedList.Count));
 
@@ -67,6 +69,7 @@ public sealed class StationTests
         game.SecondsUntil(game.Container("Way").IsHacked, limit: 4);
         game.RunSeconds(1);
         Assert.Equal((0, UnitActionType.idler), (game.Stock(keyRed), game.State));
+
         using var again = game.Restart();
         again.WalkTo(doorway + Vector3.Forward);
         Assert.True(again.Place.Z > doorway.Z + 0.5f);
@@ -99,11 +102,14 @@ public sealed class StationTests
             "- Quests: { questSystemID: 0, steps: [{ id: 1010, wait: 0, then: [] }, { id: 6662, wait: 0, then: [] }, { id: 1020, wait: 0 }] }"
         );
         Assert.False(OpensCraftPanel());
+
         game.WalkTo("Signpost", within: 1);
         game.RunSeconds(0.5f);
         Assert.False(game.Find<StartQuestInteraction>("Signpost").IsInteractable());
+
         game.Ui.CraftItem(game.Item(axe), spendResources: false, showHidePanel: false);
         Assert.False(OpensCraftPanel());
+
         game.SecondsUntil(game.Item(axe).IsEnable, limit: 3);
         Assert.True(OpensCraftPanel());
         Assert.True(QuestsManager.shared.GetQuestState("quest_1020_0").isCompleted);
@@ -144,6 +150,7 @@ public sealed class StationTests
             saw.FinishNow(2, recipe);
         Assert.Equal(seconds, first + game.SecondsUntil(() => game.Stock(log) == 1), 0.1f);
         Assert.Equal(3, game.SecondsUntil(saw.IsInteractable), 0.1f);
+
         game.GatherLoot();
         Assert.Equal((1, 3), (game.Stock(log), game.Carried(woodPlank)));
     }
@@ -160,6 +167,7 @@ public sealed class StationTests
         game.Hold(Key.D, 0.1f);
         game.RunSeconds(0.3f);
         Assert.False(game.Shows("SafePanel") || game.Container("Vault").IsHacked());
+
         game.RunSeconds(2);
         Assert.Equal((15, 40), (game.Money(diamonds), game.Money(coin)));
         Assert.False(game.IsThere("Vault/Sparkle"));

@@ -12,6 +12,7 @@ public sealed class VehicleTests
         var buggy = game.Object("Buggy").Transform;
         game.WalkTo("Buggy");
         Assert.InRange(buggy.Position.DistanceTo(new(4, 0, 0)), 0, 0.01f);
+
         game.SecondsUntil(() => game.Player.IsSeated, limit: 5);
         return buggy;
     }
@@ -29,6 +30,7 @@ public sealed class VehicleTests
         game.Press("LeaveVehicleButton");
         var parked = buggy.Position;
         Assert.InRange(game.Place.DistanceTo(parked), 1, 2);
+
         game.WalkTo(game.Zombie().Transform.Position, within: 3);
         game.SecondsUntil(() => game.Player.health < 100 && game.Zombie().health < 200, limit: 6);
         Assert.Equal((parked, Vector3.One), (buggy.Position, game.Player.Transform.Scale));
@@ -41,11 +43,13 @@ public sealed class VehicleTests
         Board(game);
         game.Runtime.Input.SetKey(Key.D, true);
         game.Hold(Key.W, 0.4f);
+
         using var again = game.Restart();
         again.RunSeconds(1);
         Assert.True(again.Runtime.Navigation.TrySample(again.Place, 0.05f, out _));
         Assert.InRange(again.Player.Transform.Up.AngleTo(Vector3.Up), 0, 0.01f);
         Assert.False(again.Player.IsSeated);
+
         again.WalkTo(new Vector3(-5, 0, 5));
     }
 

@@ -35,6 +35,7 @@ public sealed class WalkingTests
         Vector2 OnScreen() => game.Main.mainCamera.ScreenPointOf(game.Player.Transform).XY;
         var seen = OnScreen();
         Assert.InRange(Vector2.Distance(seen, game.Runtime.Device.WindowSize / 2), 0, 90);
+
         for (var frame = 0; frame < framesPerSecond; frame++)
         {
             game.RunFrames();

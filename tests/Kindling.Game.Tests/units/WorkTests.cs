@@ -14,6 +14,7 @@ public sealed class WorkTests
         game.Player.agent.Warp(new(1.2f, 0, -1));
         game.SecondsUntil(() => game.Shows("AbsentToolImage"), limit: 1);
         Assert.Equal("items/axe", game.Find<Image>("AbsentToolImage/ToolIcon").Sprite?.Name);
+
         game.Hold(Key.D, 0.05f);
         game.RunSeconds(4);
         Assert.Equal(UnitActionType.hacking, game.State);
@@ -30,10 +31,12 @@ public sealed class WorkTests
         game.WalkTo("Pine", within: 1.2f);
         game.RunSeconds(0.5f);
         Assert.True(game.Shows("HackProgressBar") && game.IsThere("Tools/axe") && game.Player.animator.GetBool("Chop"));
+
         if (byHit)
             game.Player.SetActionTypeForced(UnitActionType.stupor);
         game.Hold(Key.A, 0.8f);
         Assert.False(game.Shows("HackProgressBar") || game.Player.animator.GetBool("Chop"));
+
         game.RunSeconds(2);
 
         // A hit does not stop the container's timer.
@@ -84,6 +87,7 @@ public sealed class WorkTests
         game.WalkTo("Crate");
         game.SecondsUntil(() => game.Carried(gear) > 0, limit: 4);
         Assert.Equal(2.7f, game.SecondsUntil(game.Player.CheckBackpackFilling), 0.2f);
+
         game.RunSeconds(2);
         Assert.Equal((3, UnitActionType.idler), (game.Carried(coal), game.State));
         Assert.Null(game.Scene.Find<CraftFillerUI>());
@@ -114,6 +118,7 @@ public sealed class WorkTests
         game.RunSeconds(1);
         Assert.Equal((1, 0), (game.Stock(keyRed), game.Carried(log)));
         Assert.True(game.Shows("BackpackFullIcon"));
+
         game.GiveBackpack();
         game.SecondsUntil(() => game.Carried(log) == 1, limit: 1);
 
@@ -204,6 +209,7 @@ public sealed class WorkTests
             "- { name: Model, template: cast/survivor, UnitClothHelper: { undressOnStart: true, clothIndexList: [{}, { idGameObjectDatasList: [shirt: up_shirt, coat: up_coat] }, {}] } }"
         );
         Assert.False(game.IsThere("Model/up_shirt"));
+
         game.Find<UnitClothHelper>("Model").DressCloth(1, "coat");
         game.Object("Model").Copy().Name = "Double";
         Assert.True(game.IsThere("Double/up_coat"));

@@ -32,14 +32,14 @@ internal sealed class Phrase
         while (parts.TryDequeue(out var word))
         {
             if (!words.Contains(word.Text) || !parts.TryDequeue(out var value))
-                return reader.Expected(
-                    node,
-                    string.Join(' ', ["[count] kind", .. words.Select(known => $"[{known} ...]")])
-                );
+                return reader.Expected(node, Pattern(words));
             phrase.values[word.Text] = value;
         }
         return make(phrase);
     }
 
     public T Value<T>(string word, T fallback) => reader.Read(values.GetValueOrDefault(word), fallback)!;
+
+    private static string Pattern(string[] words) =>
+        string.Join(' ', ["[count] kind", .. words.Select(word => $"[{word} ...]")]);
 }

@@ -33,9 +33,9 @@ public sealed class DebugTools : MainRefs
         foreach (var state in containerStatesList)
             state.container.SetHackedState(state.isHacked);
         foreach (var entry in inventoryList.Where(entry => entry.isEnable))
-            savingManager.inventorySavingData.AddInventory(entry.inventoryType, entry.collectables);
+            Inventory.AddInventory(entry.inventoryType, entry.collectables);
         foreach (var entry in resourceTypeIDsList.Where(entry => entry.isEnable))
-            savingManager.inventorySavingData.AddResourceTypeID(entry.resourceType, entry.id);
+            Inventory.AddResourceTypeID(entry.resourceType, entry.id);
         ui.RecalculateMapButtonCount();
     }
 

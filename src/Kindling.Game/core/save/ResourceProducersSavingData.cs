@@ -66,11 +66,16 @@ public sealed class ResourceProducersSavingData : FullSaveData
             state.resourcesList = loose.GetResourceList();
             state.producerContainerId = producer.Owner.Parent?.InParents<IIDExtention>()?.GetID();
         }
-        if (state.id == "")
-            Log.Error($"{producer.Name} id = null");
-        if (state.producerType == ResourceProducerType.none)
-            Log.Error($"{producer.Name} = ResourceProducerType.none");
+        ReportFaultsOf(state);
         return state;
+    }
+
+    private static void ReportFaultsOf(ResourceProducerState state)
+    {
+        if (state.id == "")
+            Log.Error($"{state.name} id = null");
+        if (state.producerType == ResourceProducerType.none)
+            Log.Error($"{state.name} = ResourceProducerType.none");
     }
 
     private static void Restore(AbstractResourceProducer? producer, ResourceProducerState state)

@@ -8,7 +8,7 @@ public sealed partial class ClothPanel : AbstractTabsUI
     public const int LowerSlot = 2;
     public const int BackpackSlot = 3;
 
-    private const string StarterBackpack = "backpack_Level_1";
+    public const string StarterBackpack = "backpack_Level_1";
     private const int BackdropLayer = 15;
 
     /// <summary>Run speed, mining speed, health and capacity.</summary>

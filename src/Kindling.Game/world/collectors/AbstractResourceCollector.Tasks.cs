@@ -49,7 +49,7 @@ public abstract partial class AbstractResourceCollector
         portion.count -= count;
         OnReceiveResourceProcedure(produceResource.produceResourceType, count);
 
-        // Also the take that completes a portion may fill the backpack, which the collector is then told.
+        // Asked after every take, even the last, so that a collector always hears when it is full.
         CheckBackpackFilling();
         if (carried > needResourceCount || Scalar.Approximately(carried, needResourceCount))
             FinishPortion(portion);

@@ -40,7 +40,7 @@ public sealed partial class ClickablesContainersHandler
         var needs = data.GetNeedInventoryList();
         foreach (var need in needs)
         {
-            if (!savingManager.inventorySavingData.CheckResourceTypeID(need.type, need.id))
+            if (!Inventory.CheckResourceTypeID(need.type, need.id))
                 return (need.type, need.id, false);
         }
         return needs is [var first, ..] ? (first.type, first.id, true) : (ResourceType.none, "", true);

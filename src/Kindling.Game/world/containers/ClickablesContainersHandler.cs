@@ -138,7 +138,7 @@ public sealed partial class ClickablesContainersHandler : MainRefs
         var values = container.GetSOData()?.GetAdditionalParameters();
         if (values?.Find(entry => entry.paramName.Contains(DataTags.FinishMap)) is not { } map)
             return;
-        savingManager.inventorySavingData.RemoveResourceTypeID(map.value);
+        Inventory.RemoveResourceTypeID(map.value);
         ui.RecalculateMapButtonCount();
     }
 }

@@ -9,7 +9,6 @@ public sealed class ContainerSupportScript : ContainerScript
     private const string CartId = "95b385bb331bc6048aa2856304cba359";
     private const string ComputerId = "5cb89f75d68c3754b91e24686e6a5a91";
 
-    private const string PropellerSystem = "0";
     private const string PropellerDrop = "quest_2005";
     private const string PropellerSteps = $"{PropellerDrop} quest_2940 quest_9640";
 
@@ -97,9 +96,9 @@ public sealed class ContainerSupportScript : ContainerScript
     // A load hangs the propeller back in its tree, so it has to fall again.
     private void ResetQuestsStatesScene0()
     {
-        if (!questsManager.GetQuestState(PropellerDrop, PropellerSystem).isCompleted)
+        if (!questsManager.GetQuestState(PropellerDrop, QuestTags.FirstSystem).isCompleted)
             return;
-        var quests = questsManager.questsPair.GetValueOrDefault(PropellerSystem);
+        var quests = questsManager.questsPair.GetValueOrDefault(QuestTags.FirstSystem);
         quests?.ResetQuests(PropellerSteps);
         quests?.StartQuest(PropellerDrop);
     }

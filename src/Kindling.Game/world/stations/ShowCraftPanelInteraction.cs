@@ -3,7 +3,6 @@ namespace Kindling.Game;
 /// <summary>Opens the craft panel, for one craft at a time.</summary>
 public sealed class ShowCraftPanelInteraction : AbstractDelayedInteraction
 {
-    private const string FirstStory = "0";
     private const string CraftingBeginsStep = "quest_6662_0";
 
     public ResourceType type;
@@ -15,7 +14,8 @@ public sealed class ShowCraftPanelInteraction : AbstractDelayedInteraction
 
     /// <summary>In the first level the story says when crafting begins.</summary>
     private bool IsHeldBackByStory =>
-        questsManager.IsQuestSystemActive(FirstStory) && !questsManager.GetQuestState(CraftingBeginsStep).isCompleted;
+        questsManager.IsQuestSystemActive(QuestTags.FirstSystem)
+        && !questsManager.GetQuestState(CraftingBeginsStep).isCompleted;
 
     public override bool IsInteractable() => base.IsInteractable() && !IsCraftRunning && !IsHeldBackByStory;
 

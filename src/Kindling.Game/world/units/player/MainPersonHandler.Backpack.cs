@@ -3,7 +3,6 @@ namespace Kindling.Game;
 // The backpack, and where each kind of loot goes when it arrives.
 public sealed partial class MainPersonHandler
 {
-    private const string FirstBackpack = "backpack_Level_1";
     private const string FoundMapStep = "quest_9176";
     private const float PulseScale = 1.5f;
     private const float PulseSeconds = 0.2f;
@@ -15,7 +14,7 @@ public sealed partial class MainPersonHandler
     /// <summary>The capacity of the backpack that is worn, for all kinds together.</summary>
     public override float GetBackPackCapacity(ResourceType type)
     {
-        var worn = savingManager.inventorySavingData.GetResourceTypeIDs(ResourceType.dressedCloth);
+        var worn = Inventory.GetResourceTypeIDs(ResourceType.dressedCloth);
         return worn.Find(static id => id.Contains("backpack")) is { } id ? sharedObjects.GetBackpackCapacity(id) : 0;
     }
 
@@ -91,8 +90,7 @@ public sealed partial class MainPersonHandler
         if (kind.ComesAsCard(loot.sourceGO))
             ShowCard(loot, count);
         else if (kind.IsKey())
-            main.GetStorageWithThisResource(kind)!
-                .ReceiveResource(kind, loot.produceCount, reduceInCollectingResource: true);
+            ReceiveKey(kind, loot.produceCount);
         else if (kind == ResourceType.backPack)
             ReceiveBackpack(loot);
         else if (kind == ResourceType.map)
@@ -113,16 +111,19 @@ public sealed partial class MainPersonHandler
             ui.achievePanel.Init(source.Owner, source.SOData);
     }
 
+    private void ReceiveKey(ResourceType kind, float count) =>
+        main.GetStorageWithThisResource(kind)!.ReceiveResource(kind, count, reduceInCollectingResource: true);
+
     private void ReceiveBackpack(ProduceResource loot)
     {
-        shopHandler.OnProductBuy(FirstBackpack);
+        shopHandler.OnProductBuy(ClothPanel.StarterBackpack);
         ui.clothPanel.RecieveClothAnywhere(loot);
     }
 
     private void ReceiveMap(string mapId)
     {
-        savingManager.inventorySavingData.AddResourceTypeID(ResourceType.map, mapId);
-        questsManager.StartQuest(FoundMapStep, FirstStory);
+        Inventory.AddResourceTypeID(ResourceType.map, mapId);
+        questsManager.StartQuest(FoundMapStep, QuestTags.FirstSystem);
         ui.RecalculateMapButtonCount();
         soundMusic.PlaySound(SoundType.mapFound);
     }

@@ -86,7 +86,7 @@ public sealed partial class MainPersonHandler
     public void OnStandupAnimationDone()
     {
         isEnable = true;
-        questsManager.StartQuest(StoodUpStep, FirstStory);
+        questsManager.StartQuest(StoodUpStep, QuestTags.FirstSystem);
     }
 
     private ResourceType HeldToolForProducer()

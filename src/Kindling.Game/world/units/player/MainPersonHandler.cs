@@ -3,8 +3,6 @@ namespace Kindling.Game;
 /// <summary>The survivor: the collector that the joystick steers, and that works by standing still.</summary>
 public sealed partial class MainPersonHandler : AbstractResourceCollector, ICollectorExtension, IColliderHelper
 {
-    /// <summary>The quest system of the first level, which answers the player's first steps.</summary>
-    private const string FirstStory = "0";
     private const float CameraFollowRate = 10;
 
     /// <summary>The backpack's model. Its children are the goods that show in it.</summary>
@@ -91,6 +89,6 @@ public sealed partial class MainPersonHandler : AbstractResourceCollector, IColl
     {
         var recipe = item.GetSOData();
         if (recipe.GetInventoryType() != ResourceType.none)
-            savingManager.inventorySavingData.AddInventory(recipe.GetInventoryType(), new(recipe.GetCraftItem(), 1));
+            Inventory.AddInventory(recipe.GetInventoryType(), new(recipe.GetCraftItem(), 1));
     }
 }
