@@ -48,7 +48,7 @@ public sealed class StationTests
 
     [Theory]
     [InlineData("gate", "Latch", true)]
-    [InlineData("house", "Lock", false)]
+    [InlineData("house", "Door lock", false)]
     public void A_way_is_barred_until_it_is_opened_with_its_tool_and_price(string template, string spot, bool hasPopup)
     {
         using var game = TestLevel.With(
