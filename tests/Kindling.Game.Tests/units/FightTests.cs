@@ -23,6 +23,17 @@ public sealed class FightTests
         Assert.Equal(left == 0 ? 1 : 0, game.Scene.FindAll<LootDestroyResource>().Count);
     }
 
+    [Fact]
+    public void A_kill_still_counts_after_several_loads()
+    {
+        using var first = TestLevel.With(Zombie("health: 10", at: "[20, 0]"));
+        first.Zombie().SetDamage(10);
+        using var second = first.Restart();
+        using var third = second.Restart();
+        Assert.True(third.Container("Pockets").IsHacked());
+        Assert.False(third.Object("Zombie").IsActive);
+    }
+
     [Theory]
     [InlineData(human, 1, 60, 4, 1.07f)]
     [InlineData(bat, 1, 60, 11, 0.61f)]

@@ -29,7 +29,7 @@ public sealed class UnitsSavingData : FullSaveData
         foreach (var unit in Scene.FindAll<AbstractUnit>(includeInactive: true))
         {
             if (pairs.TryGetValue(unit.id, out var state))
-                unit.Owner.SetActive(state.isVisible || IsPlayer(unit));
+                unit.Owner.SetActive(state.isVisible || IsPlayer(unit) || IsHiddenByItsContainer(unit, state));
         }
     }
 
@@ -46,6 +46,10 @@ public sealed class UnitsSavingData : FullSaveData
             .ToDictionary(unit => unit.id, StateOf);
         playerScene = savingManager.IsLeaving ? null : Scene.Name;
     }
+
+    // That container needs its first frame to learn that it is opened, which is how a quest counts the kill.
+    private static bool IsHiddenByItsContainer(AbstractUnit unit, UnitData state) =>
+        state.health == 0 && unit.InChildren<EnemyContainer>(includeInactive: true) != null;
 
     /// <summary>Measured against the health without headgear, which the wardrobe adds again.</summary>
     private static int BareHealthOf(AbstractUnit player) =>
