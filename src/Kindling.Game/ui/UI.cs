@@ -50,6 +50,8 @@ public sealed partial class UI : MainRefs, IResourceObserver
     /// <summary>How many pixels one unit of the canvas covers.</summary>
     public float CanvasScale => Transform.LocalScale.Y;
 
+    private CircleButtonWithCounter MapMenu => mapBtn.Require<CircleButtonWithCounter>();
+
     protected override void OnCreate()
     {
         shared = this;
@@ -131,15 +133,22 @@ public sealed partial class UI : MainRefs, IResourceObserver
         {
             var entry = sharedObjects.mapButtonPanel.Spawn(mapButtonsFolder);
             Widget<Label>(entry, "MapName").Text = Widget<Label>(MapPanel.MapOf(id), "MapName").Text;
-            entry.Require<Button>().Clicked += () => mapPanel.CreateMapPanel(id);
+            entry.Require<Button>().Clicked += () => ShowMap(id);
         }
-        mapBtn.Require<CircleButtonWithCounter>().Announce(ids.Count);
+        MapMenu.Announce(ids.Count);
     }
 
     /// <summary>Shows or hides the wardrobe button's mark for new clothes, whichever they are.</summary>
     public void ShowHideNewClothTab(string id, bool b) => Widget<Transform>(clothBtn, "NewBg").Owner.SetActive(b);
 
     public void SetBtnInteractable(Button button, bool b) => button.IsInteractable = b;
+
+    private void ShowMap(string id)
+    {
+        // Left open, the menu would cover the world once the map is closed.
+        MapMenu.ShowHidePanelsContainer(false);
+        mapPanel.CreateMapPanel(id);
+    }
 
     private void ShakeRecoverBtn() =>
         shakeRecoverBtnTween ??= recoverBtn.Transform.Pulse(1.1f).OnComplete(() => shakeRecoverBtnTween = null);

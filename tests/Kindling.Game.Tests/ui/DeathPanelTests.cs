@@ -28,6 +28,19 @@ public sealed class DeathPanelTests
     }
 
     [Fact]
+    public void Diamonds_that_are_gone_at_the_press_revive_nobody()
+    {
+        using var game = TestLevel.With();
+        game.Give(5, diamonds);
+        game.Die();
+        game.Inventory.Forfeit(diamonds, 1);
+
+        game.Tap("DontDieButton");
+
+        Assert.Equal((0, 4, true), (game.Player.health, game.Money(diamonds), game.Shows("DeathPanel")));
+    }
+
+    [Fact]
     public void An_ad_closed_early_brings_the_choice_back()
     {
         using var game = TestLevel.With();

@@ -48,7 +48,7 @@ public sealed class MapPanelTests : IDisposable
         Assert.False(game.Shows("Survivor"));
         game.Tap("WhereButton");
         game.Tap("MapPanel/CloseButton");
-        game.Tap("MapEntry");
+        game.Tap("MapButton", "MapEntry");
         Assert.Equal(0, Vector2.Distance(new(60, -10), game.Seen<Transform>("Survivor").LocalPosition.XY), 0.5f);
     }
 
@@ -57,14 +57,15 @@ public sealed class MapPanelTests : IDisposable
     {
         OpenMap();
         game.Tap("WayButton");
-        game.Tap("MapEntry");
+        game.Tap("MapButton", "MapEntry");
         Assert.Single(game.Scene.FindAll<SimpleMap>());
         game.Tap("WayButton");
         Assert.NotEmpty(game.Object("Hoard").AllInChildren<WaypointIndicator>());
 
         game.WalkUpTo("Hoard", untilShown: "ChestPanel/Map");
         Assert.Empty(game.Scene.FindAll<WaypointIndicator>());
-        Assert.False(game.Shows("MapEntry") || game.Shows("MapButton/Badge"));
+        Assert.False(game.Shows("MapButton/Badge"));
+        Assert.Empty(game.Ui.mapButtonsFolder.Children);
     }
 
     private void OpenMap()

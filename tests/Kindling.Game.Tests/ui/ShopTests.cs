@@ -23,6 +23,8 @@ public sealed class ShopTests
         using var game = TestLevel.With();
         game.Give(5, diamonds);
         game.Tap("ShopButton", "DiamondsHandful/BuyButton", "CoinsTab", "CoinsSack/BuyButton");
+        game.Seen<ShopItemCapButton>("CoinsPile/BuyButton").OnClickBuyBtn();
+
         Assert.Equal((300, 0), (game.Money(coin), game.Money(diamonds)));
         Assert.False(game.Seen<Button>("CoinsPile/BuyButton").IsInteractable);
 
