@@ -118,6 +118,16 @@ public sealed class AdFreeTests
         Assert.Equal(coins, game.Money(coin));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_then_is_a_missing_drawing_offered_for_diamonds(bool isAdFree)
+    {
+        using var game = isAdFree ? AdFreeFair() : Fair.Open();
+        game.OpenCardThatLacksDrawings();
+        Assert.Equal(isAdFree, game.Shows("DrawingForDiamondsButton"));
+    }
+
     [Fact]
     public void The_game_runs_a_fifth_faster_and_offers_no_more_relief_from_ads()
     {
