@@ -3,9 +3,6 @@ namespace Kindling.Game;
 /// <summary>A scripted piece of scenery that a step plays once, and that later loads find already played.</summary>
 public abstract class AbstractQuestAnimation : MainRefs
 {
-    /// <summary>By then the container has restored its stored state.</summary>
-    private const float SettleSeconds = 0.1f;
-
     /// <summary>While this is closed, the scene has not happened yet.</summary>
     public AbstractContainer? linkedContainer;
 
@@ -23,7 +20,7 @@ public abstract class AbstractQuestAnimation : MainRefs
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        After(SettleSeconds, Restore);
+        After(AbstractContainer.RestoreSeconds, Restore);
     }
 
     public virtual void Init(AbstractQuestBlock questBlock, AbstractQuestBlockPart blockPart, object?[]? obj)

@@ -3,9 +3,6 @@ namespace Kindling.Game;
 /// <summary>A task that counts how many of several containers are opened.</summary>
 public sealed class HackContainersQuestPanel : AbstractQuestPanel
 {
-    /// <summary>By then every container has restored its stored state.</summary>
-    private const float SettleSeconds = 0.1f;
-
     public bool openPanelOnInit;
 
     private Label messageText = null!;
@@ -24,7 +21,7 @@ public sealed class HackContainersQuestPanel : AbstractQuestPanel
         foreach (var container in containersList.Where(container => !container.IsHacked()))
             container.OnContainerOpenedAction.AddListener(Recount, unsubscribeAfterInvoke: true);
         Recount();
-        After(SettleSeconds, Recount);
+        After(AbstractContainer.RestoreSeconds, Recount);
     }
 
     public override void Unsubscribe() => QuestList.RecountAfterRemoval(main);
