@@ -176,7 +176,7 @@ public sealed class AnimationTests
 
     [Theory]
     [InlineData("{ mirror: true, poses: { 60: { Head: 1 } } }", "before 50")]
-    [InlineData("{ seconds: 0 }", "above 0")]
+    [InlineData("{ seconds: 0 }", "at least")]
     [InlineData("{ hold: { Tail: 5 } }", "\"Tail\"")]
     [InlineData("{ hold: { Head sideways: 5 } }", "sideways")]
     public void A_faulty_clip_is_reported(string clip, string expected)

@@ -90,6 +90,7 @@ public sealed class ContentTests
     [InlineData("- template: things/lamp", "needs a value for \"id\"")]
     [InlineData("- { template: things/plain-lamp, with: { volts: 3 } }", "has no parameter \"volts\"")]
     [InlineData("- { template: things/plain-lamp, change: { Wick: { tag: Hot } } }", "there is no \"Wick\" below")]
+    [InlineData("- { at: [1, 1], Ground: { size: 9000, covers: { grass: timber } } }", "a size from")]
     [InlineData("- include: scene", "contains itself")]
     [InlineData("- { repeat: { count: 2000000000 } }", "at most")]
     [InlineData("- { name: a, name: b }", "written twice")]
@@ -113,6 +114,10 @@ public sealed class ContentTests
     )]
     [InlineData("terms/words.yaml", "Hello: { en: Hello }", "no \"es\" translation")]
     [InlineData("terms/words.yaml", "Hello: { en: Well, hello, es: Hola }", "needs quotes")]
+    [InlineData("sprites/odd.yaml", "a: { shapes: [~] }", "no empty item")]
+    [InlineData("sprites/odd.yaml", "a: { shapes: { box: 9, count: 2000000000 } }", "at most")]
+    [InlineData("sounds/odd.yaml", "a: { parts: { notes: A4, tone: { slide: 99999 } } }", "semitones")]
+    [InlineData("sounds/odd.yaml", "a: { parts: { notes: A4, step: 0, times: 2000000000 } }", "a step above 0")]
     public void A_check_also_reads_what_no_scene_uses(string path, string text, string message)
     {
         var fault = Assert.Single(Library("[]", (path, text)).Check());

@@ -76,6 +76,19 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_child_that_is_taken_from_a_doomed_parent_ends_with_it()
+    {
+        var shed = game.Add("Shed");
+        var spade = shed.AddChild(new("Spade"));
+
+        shed.Destroy();
+        spade.Transform.SetParent(null);
+        game.RunFrames();
+
+        Assert.False(spade.Exists());
+    }
+
+    [Fact]
     public void Routines_follow_game_time_outlast_disabling_and_end_with_deactivation()
     {
         var (kept, ended) = (new Witness(), new Witness());

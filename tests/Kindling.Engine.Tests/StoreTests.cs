@@ -97,6 +97,32 @@ public sealed class StoreTests : IDisposable
         });
 
     [Fact]
+    public void A_number_that_is_not_finite_is_stored_as_one_that_is_and_an_unknown_kind_is_refused() =>
+        Play(game =>
+        {
+            var store = game.Runtime.Store;
+            store.Save("Odd", new[] { float.NaN, float.NegativeInfinity, 99 });
+            store.Save("Kinds", new[] { 1, 99 });
+
+            Assert.Equal([0, -1e9f, 99], store.Load<float[]>("Odd")!);
+            Assert.Null(store.Load<Axis[]>("Kinds"));
+            game.ExpectError("There is no Axis 99");
+        });
+
+    [Fact]
+    public void A_log_keeps_its_newest_lines_within_its_size_and_never_stops_the_game()
+    {
+        var path = Path.Combine(folder, "log.txt");
+        var log = new BoundedFile(path, mostBytes: 100);
+        for (var line = 0; line < 500; line++)
+            log.WriteLine(line);
+        new BoundedFile(Path.Combine(path, "below a file")).WriteLine("Dropped.");
+
+        Assert.InRange(Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length), 100, 200);
+        Assert.Equal("499", File.ReadLines(path).Last());
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_refused() =>
         Play(_ => Assert.Throws<SaveFolderInUseException>(() => new SaveFolder(folder)));
 

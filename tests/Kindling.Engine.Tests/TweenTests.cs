@@ -90,7 +90,7 @@ public sealed class TweenTests : IDisposable
         new TweenSequence(crate)
             .Append(crate.MoveYTo(4, 1).WithEase(Ease.Linear))
             .AppendCall(() => called++)
-            .AppendWait(0.5f)
+            .Append(crate.ScaleTo(1, 0.5f))
             .Append(crate.MoveYTo(2, 0.5f))
             .Join(crate.ScaleTo(3, 0.25f))
             .Looped(2, kind);

@@ -18,7 +18,8 @@ public sealed class Speaker : IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
-        foreach (var clip in game.Content.All<AudioClip>().OrderBy(clip => clip.Length))
+        var clips = game.Content.Names<AudioClip>().Select(game.Content.Get<AudioClip>);
+        foreach (var clip in clips.OrderBy(clip => clip.Length))
             Mixer.Prepare(clip);
         game.Sound.Started += Mixer.Add;
 

@@ -44,13 +44,10 @@ public sealed partial class Animator
     {
         foreach (var (index, (name, aspect)) in Controller!.Channels.Index())
         {
-            if (BoneNamed(name) is { } bone)
-                yield return new(
-                    index,
-                    aspect,
-                    bone,
-                    Tracked?.Exists(tracked => tracked.IsWithin(bone.Transform)) ?? true
-                );
+            if (BoneNamed(name) is not { } bone)
+                continue;
+            var isTracked = Tracked?.Exists(tracked => tracked.IsWithin(bone.Transform)) ?? true;
+            yield return new(index, aspect, bone, isTracked);
         }
     }
 

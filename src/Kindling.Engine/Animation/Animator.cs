@@ -3,6 +3,9 @@ namespace Kindling.Engine.Animation;
 /// <summary>Plays a controller's clips on the objects below its own. A parameter that the controller lacks is ignored.</summary>
 public sealed partial class Animator : Component, IChecked
 {
+    // Every pass raises its events, so a frame must not hold passes without number.
+    private const float TopSpeed = 100;
+
     private Playback? playback;
 
     [Authored]
@@ -21,7 +24,7 @@ public sealed partial class Animator : Component, IChecked
     public float Speed
     {
         get;
-        set => field = float.IsFinite(value) ? MathF.Max(value, 0) : field;
+        set => field = float.IsFinite(value) ? Math.Clamp(value, 0, TopSpeed) : field;
     } = 1;
 
     public IReadOnlyList<string> Parameters => Controller?.Parameters ?? [];
@@ -72,12 +75,10 @@ public sealed partial class Animator : Component, IChecked
             return;
         var (clip, from, to) = playing.Advance(seconds, Speed);
         PoseWhatMatters();
+        if (clip.Loop && playing.Current is { PlaysOnce: true } once)
+            to = Math.Min(to, once.Passes);
         if (clip.Timeline.Length > 0)
-            RaiseEvents(
-                clip,
-                from,
-                playing.Current is { PlaysOnce: true } once && clip.Loop ? Math.Min(to, once.Passes) : to
-            );
+            RaiseEvents(clip, from, to);
     }
 
     private void RaiseEvents(Clip clip, double from, double to)

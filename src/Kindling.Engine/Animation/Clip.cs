@@ -6,6 +6,7 @@ namespace Kindling.Engine.Animation;
 public sealed class Clip : Asset, IAssembled, IChecked
 {
     private const float End = 100;
+    private const float ShortestSeconds = 0.01f;
 
     public float Seconds { get; set; } = 1;
 
@@ -39,8 +40,8 @@ public sealed class Clip : Asset, IAssembled, IChecked
 
     public void Check(Inspection inspection)
     {
-        if (Seconds <= 0)
-            inspection.Fault("expected \"seconds\" to be above 0");
+        if (Seconds < ShortestSeconds)
+            inspection.Fault($"expected \"seconds\" to be at least {ShortestSeconds}");
         if (Poses.Keys.Concat(Events.Keys).Any(moment => moment is < 0 or > End))
             inspection.Fault("expected moments from 0 to 100");
         if (Loop && Poses.ContainsKey(End))

@@ -9,16 +9,15 @@ public sealed class ClipEvent(string operation, float? argument) : IReadable
     // Worked out once for each class, so that raising the event allocates nothing.
     private readonly Dictionary<Type, (MethodInfo? Method, object?[] Arguments)> calls = [];
 
-    public static object? Read(Node node, ContentReader reader) =>
-        (node, (node as TextNode)?.Text.Split(' ')) switch
-        {
-            (_, [var name]) => new ClipEvent(name, null),
-            (TextNode text, [var name, var number]) => new ClipEvent(
-                name,
-                reader.Read<float>(text with { Text = number })
-            ),
-            _ => reader.Expected(node, "the name of an operation, and perhaps a number"),
-        };
+    public static object? Read(Node node, ContentReader reader)
+    {
+        if (node is not TextNode text || text.Text.Split(' ') is not { Length: 1 or 2 } words)
+            return reader.Expected(node, "the name of an operation, and perhaps a number");
+        return new ClipEvent(
+            words[0],
+            words is [_, var number] ? reader.Read<float>(text with { Text = number }) : null
+        );
+    }
 
     public override string ToString() => operation;
 

@@ -7,70 +7,53 @@ public sealed partial class Particles : IDrawnEachFrame
     private const float ShrinkingShare = 0.4f;
 
     /// <summary>What each particle is: white, and about a metre across.</summary>
-    [Authored, Required]
+    [Required]
     public Model Model { get; set; } = null!;
 
     /// <summary>Each particle takes one of them.</summary>
-    [Authored]
     public List<Color> Colors { get; set; } = [Color.White];
 
     /// <summary>The colour that all of them turn as they age.</summary>
-    [Authored]
     public Color? Becomes { get; set; }
 
     /// <summary>Whether they point the way they fly, as sparks and rain do, and so do not tumble.</summary>
-    [Authored]
     public bool Aimed { get; set; }
 
-    [Authored]
     public Vector2 Life { get; set; } = Vector2.One;
 
-    [Authored]
     public Vector2 Size { get; set; } = new(0.2f);
 
     /// <summary>The size at the end of life, as a multiple of that at birth.</summary>
-    [Authored]
     public float Growth { get; set; } = 1;
 
     /// <summary>The box, about the object, in which they are born.</summary>
-    [Authored]
     public Vector3 Area { get; set; }
 
-    [Authored]
     public Vector3 Direction { get; set; } = Vector3.Up;
 
     /// <summary>The degrees by which they stray from the direction: 180 is every way, and [90, 90] a ring.</summary>
-    [Authored]
     public Vector2 Spread { get; set; }
 
-    [Authored]
     public Vector2 Speed { get; set; }
 
     /// <summary>How quickly the air takes the speed of the throw away.</summary>
-    [Authored]
     public float Drag { get; set; }
 
-    [Authored]
     public float Gravity { get; set; }
 
     /// <summary>A steady drift, in the world's axes.</summary>
-    [Authored]
     public Vector3 Wind { get; set; }
 
     /// <summary>How far they flutter from side to side.</summary>
-    [Authored]
     public float Sway { get; set; }
 
     /// <summary>Degrees a second of tumbling.</summary>
-    [Authored]
     public float Spin { get; set; }
 
     /// <summary>How far below the object they come to lie.</summary>
-    [Authored]
     public float? Floor { get; set; }
 
     /// <summary>For weather: the area repeats without end, and the part in front of the camera is shown.</summary>
-    [Authored]
     public bool Everywhere { get; set; }
 
     int IDrawnEachFrame.Layer => Owner.Layer;

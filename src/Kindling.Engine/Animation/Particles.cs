@@ -4,9 +4,11 @@ namespace Kindling.Engine.Animation;
 /// Throws out particles. It keeps only when and where each was born: all else is worked out when it is drawn, so an
 /// effect that nobody sees costs next to nothing, and none draws on the game's chance.
 /// </summary>
+[Authored]
 public sealed partial class Particles : Component, IChecked
 {
     private const int MostParticles = 1000;
+    private const float MostRate = 10 * MostParticles;
 
     private readonly Queue<Birth> births = [];
     private double clock;
@@ -15,22 +17,17 @@ public sealed partial class Particles : Component, IChecked
     private bool isListed;
 
     /// <summary>Particles a second while it plays.</summary>
-    [Authored]
     public float Rate { get; set; }
 
     /// <summary>Particles thrown at once when it starts playing.</summary>
-    [Authored]
     public int Burst { get; set; }
 
     /// <summary>How long it plays; 0 for until it is stopped.</summary>
-    [Authored]
     public float Seconds { get; set; }
 
-    [Authored]
     public bool PlaysWhenEnabled { get; set; } = true;
 
     /// <summary>Whether it starts as if it had long been playing, as weather must.</summary>
-    [Authored]
     public bool StartsFull { get; set; }
 
     public bool IsPlaying { get; private set; }
@@ -71,7 +68,7 @@ public sealed partial class Particles : Component, IChecked
             inspection.Fault("expected \"life\" to be the shortest and then the longest life, above 0");
         if (Colors.Count == 0)
             inspection.Fault("expected at least one colour");
-        if (Rate < 0 || Rate * Life.Y + Burst > MostParticles)
+        if (Rate is < 0 or > MostRate || Burst < 0 || Rate * Life.Y + Burst > MostParticles)
             inspection.Fault($"expected from 0 to {MostParticles} particles in the air at once");
     }
 
@@ -134,15 +131,8 @@ public sealed partial class Particles : Component, IChecked
     {
         if (births.Count == MostParticles)
             births.Dequeue();
-        births.Enqueue(
-            new(
-                clock - age,
-                Transform.Position,
-                Transform.Rotation,
-                Transform.Scale.X,
-                Runtime.Animation.NextParticleNumber()
-            )
-        );
+        var number = Runtime.Animation.NextParticleNumber();
+        births.Enqueue(new(clock - age, Transform.Position, Transform.Rotation, Transform.Scale.X, number));
     }
 
     private void Enlist()

@@ -43,7 +43,7 @@ public sealed class AudioClip : Asset, IChecked
     {
         if (Length is not (> 0 and < LongestSeconds) || !(RingingSeconds < LongestSeconds))
             inspection.Fault($"expected a sound that lasts up to {LongestSeconds} s");
-        if (Peak is not (> 0 and <= 1))
-            inspection.Fault("expected a peak from 0 to 1");
+        if (Peak is not (> 0 and <= 1) || Reverb is < 0 or > 1 || Tempo <= 0)
+            inspection.Fault("expected a peak and a reverb from 0 to 1, and a tempo above 0");
     }
 }

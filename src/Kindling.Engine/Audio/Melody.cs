@@ -7,6 +7,7 @@ public readonly record struct Note(float Hertz, float Start, float Length);
 /// <summary>Notes written as <c>C4 E4:2 - C4+G4 | 440</c>: a pitch, chord or rest, with its length after a colon.</summary>
 public sealed record Melody(IReadOnlyList<Note> Notes, float Length) : IReadable
 {
+    // A letter stands at the number of semitones that it lies above C.
     private const string Scale = "C.D.EF.G.A.B";
 
     public static object? Read(Node node, ContentReader reader)
@@ -28,21 +29,10 @@ public sealed record Melody(IReadOnlyList<Note> Notes, float Length) : IReadable
 
     private static float Pitch(string text)
     {
-        if (
-            text
-            is not [
-                >= 'A'
-                and <= 'G'
-                and var letter,
-                .. ("" or "#" or "b")
-                and var accidental,
-                >= '0'
-                and <= '8'
-                and var octave,
-            ]
-        )
+        if (text is not [>= 'A' and <= 'G', .., >= '0' and <= '8'] || text[1..^1] is not ("" or "#" or "b"))
             return Number(text);
-        var semitones = Scale.IndexOf(letter) + accidental.Count('#') - accidental.Count('b') + 12 * (octave - '4');
+        var (letter, accidental, octave) = (text[0], text[1..^1], text[^1] - '0');
+        var semitones = Scale.IndexOf(letter) + accidental.Count('#') - accidental.Count('b') + 12 * (octave - 4);
         return 440 * float.Exp2((semitones - Scale.IndexOf('A')) / 12f);
     }
 

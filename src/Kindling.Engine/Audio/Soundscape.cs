@@ -12,9 +12,3 @@ public sealed class Soundscape
     internal float Nearness(Vector3 position, float range) =>
         Ear is { IsRunning: true } ? Scalar.Fraction(range, 0, Ear.Transform.Position.DistanceTo(position)) : 0;
 }
-
-/// <summary>The place from which sounds with a range are heard.</summary>
-public sealed class Ear : Component
-{
-    protected override void OnEnable() => Runtime.Sound.Ear = this;
-}

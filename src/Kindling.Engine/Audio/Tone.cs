@@ -12,8 +12,11 @@ public enum Wave
 
 /// <summary>What a note sounds like. Times are seconds.</summary>
 [Authored]
-public sealed class Tone
+public sealed class Tone : IChecked
 {
+    private const float WidestBend = 48;
+    private const float MostOvertone = 100;
+
     public Wave Wave { get; set; }
 
     /// <summary>Sines above the note, each a multiple of its pitch and a level. The higher ones die away sooner.</summary>
@@ -34,4 +37,14 @@ public sealed class Tone
 
     /// <summary>The frequency above which it is muffled; 0 for none.</summary>
     public float LowPass { get; set; }
+
+    public void Check(Inspection inspection)
+    {
+        if (MathF.Abs(Slide) + MathF.Abs(Vibrato.Y) > WidestBend || Vibrato.X is < 0 or > AudioClip.SampleRate)
+            inspection.Fault($"expected a slide and a vibrato that can be heard, within {WidestBend} semitones");
+        if (Overtones.Any(overtone => overtone != Vector2.Clamp(overtone, Vector2.Zero, new(MostOvertone))))
+            inspection.Fault($"expected overtones whose multiples and levels lie from 0 to {MostOvertone}");
+        if (Release < 0)
+            inspection.Fault("expected a release of 0 or more");
+    }
 }

@@ -4,9 +4,8 @@ namespace Kindling.Engine.Content;
 
 /// <summary>A field or property that content may set and that a copy takes over.</summary>
 internal sealed record AuthoredMember(
-    string Key,
+    MemberInfo Declaration,
     Type Type,
-    bool IsRequired,
     Func<object, object?> Get,
     Action<object, object?> Set
 )
@@ -14,6 +13,25 @@ internal sealed record AuthoredMember(
     private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
 
     private static readonly Dictionary<Type, AuthoredMember[]> ByType = [];
+
+    public string Key { get; } =
+        Declaration is FieldInfo
+            ? Declaration.Name
+            : char.ToLowerInvariant(Declaration.Name[0]) + Declaration.Name[1..];
+    public bool IsRequired { get; } = Declaration.IsDefined(typeof(RequiredAttribute));
+
+    /// <summary>For a list: whether its items are declared as ones that may be missing.</summary>
+    public bool AllowsGaps
+    {
+        get
+        {
+            var context = new NullabilityInfoContext();
+            var list = Declaration is FieldInfo info ? context.Create(info) : context.Create((PropertyInfo)Declaration);
+            return (list.ElementType ?? list.GenericTypeArguments[0]).ReadState != NullabilityState.NotNull;
+        }
+    }
+
+    public bool IsReference => RefersToSomething(Type);
 
     public static AuthoredMember[] Of(Type type)
     {
@@ -30,30 +48,17 @@ internal sealed record AuthoredMember(
     private static IEnumerable<AuthoredMember> Fields(Type type) =>
         from field in type.GetFields(PublicInstance)
         where !field.IsInitOnly && !field.IsDefined(typeof(TransientAttribute)) && CanHoldContent(field.FieldType)
-        select Describe(field, field.FieldType, field.GetValue, field.SetValue);
+        select new AuthoredMember(field, field.FieldType, field.GetValue, field.SetValue);
 
     private static IEnumerable<AuthoredMember> Properties(Type type) =>
         from property in type.GetProperties(PublicInstance)
         where property.SetMethod is { IsPublic: true } && !property.IsDefined(typeof(TransientAttribute))
-        where
-            property.IsDefined(typeof(AuthoredAttribute))
-            || property.DeclaringType!.IsDefined(typeof(AuthoredAttribute), false)
-        where CanHoldContent(property.PropertyType)
-        select Describe(property, property.PropertyType, property.GetValue, property.SetValue);
+        where IsMarked(property) && CanHoldContent(property.PropertyType)
+        select new AuthoredMember(property, property.PropertyType, property.GetValue, property.SetValue);
 
-    private static AuthoredMember Describe(
-        MemberInfo member,
-        Type type,
-        Func<object, object?> get,
-        Action<object, object?> set
-    ) =>
-        new(
-            member is FieldInfo ? member.Name : char.ToLowerInvariant(member.Name[0]) + member.Name[1..],
-            type,
-            member.IsDefined(typeof(RequiredAttribute)),
-            get,
-            set
-        );
+    private static bool IsMarked(PropertyInfo property) =>
+        property.IsDefined(typeof(AuthoredAttribute))
+        || property.DeclaringType!.IsDefined(typeof(AuthoredAttribute), inherit: false);
 
     // Listeners, routines, timers and the like come from code, whatever their visibility.
     private static bool CanHoldContent(Type type)
@@ -62,20 +67,20 @@ internal sealed record AuthoredMember(
             return false;
         if (type.IsArray)
             return CanHoldContent(type.GetElementType()!);
-        if (
-            type.IsGenericType
-            && type.GetGenericTypeDefinition() is var open
-            && (open == typeof(List<>) || open == typeof(Dictionary<,>))
-        )
+        if (IsMadeFrom(type, typeof(List<>)) || IsMadeFrom(type, typeof(Dictionary<,>)))
             return type.GenericTypeArguments.All(CanHoldContent);
-        return type.IsValueType
-            || type.IsAbstract
+        return type.IsAbstract
             || type == typeof(string)
-            || type == typeof(SceneObject)
             || type == typeof(Binding)
-            || type.IsAssignableTo(typeof(Component))
-            || type.IsAssignableTo(typeof(Asset))
+            || type.IsValueType
             || type.IsAssignableTo(typeof(IReadable))
+            || RefersToSomething(type)
             || IsRecord(type);
     }
+
+    private static bool IsMadeFrom(Type type, Type generic) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == generic;
+
+    private static bool RefersToSomething(Type type) =>
+        type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(Asset));
 }

@@ -1,7 +1,7 @@
 namespace Kindling.Engine.Content;
 
-/// <summary>An override on its way down a tree, to the objects that its path names.</summary>
-internal sealed class Change(TextNode path, MapNode fields)
+/// <summary>An override on its way down from the object that it is written on, to the objects that its path names.</summary>
+internal sealed class Change(SceneObject top, TextNode path, MapNode fields)
 {
     private readonly string[] segments = path.Text.Split('/');
 
@@ -10,7 +10,7 @@ internal sealed class Change(TextNode path, MapNode fields)
     public bool IsApplied { get; set; }
 
     /// <summary>Whether the path, whose names may skip generations, leads from the top to such a child of the parent.</summary>
-    public bool Reaches(SceneObject top, SceneObject parent, string childName)
+    public bool Reaches(SceneObject parent, string childName)
     {
         if (segments[^1] != childName)
             return false;

@@ -9,6 +9,9 @@ public sealed class ContentLibrary
     public const string SettingsFile = "settings.yaml";
     public const string PaletteFile = "palette.yaml";
 
+    /// <summary>Where a fault of the content as a whole is reported.</summary>
+    internal static readonly Place SettingsPlace = new(SettingsFile, 1);
+
     private readonly ConditionalWeakTable<object, Place> places = [];
     private Settings? settings;
 
@@ -41,7 +44,7 @@ public sealed class ContentLibrary
     internal FaultList Faults { get; } = new();
     internal TypeCatalog Types { get; }
     internal Definitions Definitions { get; }
-    internal AssetShelf Assets { get; }
+    internal AssetMaker Assets { get; }
 
     public static ContentLibrary Empty() => new(new ContentFolder(""));
 
@@ -51,10 +54,10 @@ public sealed class ContentLibrary
     {
         var asset = Find<T>(name);
         Faults.ThrowIfAny();
-        return asset
-            ?? throw new ContentException([
-                new(new(TypeCatalog.FolderOf(typeof(T)), 1), $"there is no {typeof(T).Name} \"{name}\""),
-            ]);
+        if (asset != null)
+            return asset;
+        var folder = new Place(TypeCatalog.FolderOf(typeof(T)), 1);
+        throw new ContentException([new(folder, $"there is no {typeof(T).Name} \"{name}\"")]);
     }
 
     public T? Find<T>(string name)
@@ -85,19 +88,10 @@ public sealed class ContentLibrary
     /// <summary>Fills a scene in portions, answering the share that is done after each.</summary>
     internal IEnumerable<float> Build(Scene scene)
     {
-        foreach (var progress in new ObjectBuilder(this).BuildScene(scene))
+        foreach (var progress in new ObjectBuilder(this, new(this)).BuildScene(scene))
             yield return progress;
         Faults.ThrowIfAny();
     }
 
     internal void Remember(object authored, Place place) => places.AddOrUpdate(authored, place);
-}
-
-internal static class Portions
-{
-    /// <summary>Does at once what could be spread over frames.</summary>
-    public static void Finish(this IEnumerable<float> portions)
-    {
-        foreach (var _ in portions) { }
-    }
 }

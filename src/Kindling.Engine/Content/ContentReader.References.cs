@@ -45,23 +45,24 @@ public sealed partial class ContentReader
     {
         if (node is not TextNode reference)
             return Expected(node, $"the path of an object with a {type.Name}");
-        var (path, className) = reference.Text.Split(':', 2) is [var before, var after]
-            ? (before, after)
-            : (reference.Text, null);
+        var halves = reference.Text.Split(':', 2);
+        var (path, className) = (halves[0], halves.ElementAtOrDefault(1));
         if (FindObject(node, path) is not { } target)
             return null;
-        var matches = target
-            .Components.Where(type.IsInstanceOfType)
-            .Where(match =>
-                className != null
-                    ? match.GetType().Name == className
-                    : match is not Transform || type == typeof(Transform)
-            )
-            .ToList();
+        var matches = target.Components.Where(component => Answers(component, type, className)).ToList();
         if (matches.Count > 1 && type == typeof(Component))
             return Fault(node, $"say which component is meant, as in \"{path}:{matches[0].GetType().Name}\"");
         return matches.FirstOrDefault() ?? Unbound(node, $"{target.Path} has no {className ?? type.Name}");
     }
+
+    // Every object has a transform, so that is meant only where it is asked for.
+    private static bool Answers(Component component, Type type, string? className) =>
+        type.IsInstanceOfType(component)
+        && (
+            className != null
+                ? component.GetType().Name == className
+                : component is not Transform || type == typeof(Transform)
+        );
 
     /// <summary><c>Path.Operation</c>, or a bare operation for the nearest of this object and its parents that has it.</summary>
     private object? ReadBinding(Node node)
@@ -69,22 +70,26 @@ public sealed partial class ContentReader
         var map = node as MapNode;
         if ((map?["call"] ?? node) is not TextNode call || map?.Without("call", "with").Entries.Count > 0)
             return Expected(node, "Path.Operation, or a map of \"call\" and \"with\"");
-        var arguments = map?["with"] is { } with ? (with as ListNode)?.Items ?? [with] : [];
+        var arguments = map?["with"]?.AsList() ?? [];
         var dot = call.Text.LastIndexOf('.');
         var name = call.Text[(dot + 1)..];
         var holder = dot < 0 ? Owner : FindObject(call, call.Text[..dot]);
         if (holder == null && dot >= 0)
             return null;
+        return Bind(holder, name, arguments, looksUpward: dot < 0)
+            ?? Unbound(call, $"nothing at {call} has an operation {name} with {arguments.Count} parameters");
+    }
 
-        for (; holder != null; holder = dot < 0 ? holder.Parent : null)
+    private Binding? Bind(SceneObject? holder, string name, IReadOnlyList<Node> arguments, bool looksUpward)
+    {
+        if (holder == null)
+            return null;
+        foreach (var target in holder.Components.Append<object>(holder))
         {
-            foreach (var target in holder.Components.Append<object>(holder))
-            {
-                if (Operations.Find(target.GetType(), name, arguments.Count) is { } operation)
-                    return new Binding(target, operation, ReadArguments(operation, arguments));
-            }
+            if (Operations.Find(target.GetType(), name, arguments.Count) is { } operation)
+                return new(target, operation, ReadArguments(operation, arguments));
         }
-        return Unbound(call, $"nothing at {call} has an operation {name} with {arguments.Count} parameters");
+        return looksUpward ? Bind(holder.Parent, name, arguments, looksUpward) : null;
     }
 
     private object?[] ReadArguments(MethodInfo operation, IReadOnlyList<Node> arguments) =>

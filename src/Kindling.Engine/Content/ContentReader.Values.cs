@@ -25,10 +25,8 @@ public sealed partial class ContentReader
     public int ReadLayer(Node node)
     {
         var text = Read(node, "")!;
-        if (
-            (content.Settings.Layers.TryGetValue(text, out var layer) || int.TryParse(text, out layer))
-            && layer is >= 0 and < LayerMask.LayerCount
-        )
+        var isKnown = content.Settings.Layers.TryGetValue(text, out var layer) || int.TryParse(text, out layer);
+        if (isKnown && layer is >= 0 and < LayerMask.LayerCount)
             return layer;
         Expected(node, $"a layer from 0 to 31 or one of {string.Join(", ", content.Settings.Layers.Keys)}");
         return 0;

@@ -57,22 +57,10 @@ public sealed partial class ContentReader
         where T : notnull
     {
         object boxed = target;
-        var members = AuthoredMember.Of(boxed.GetType());
         foreach (var (key, node) in map.Entries)
-        {
-            if (Array.Find(members, member => member.Key == key.Text) is { } member)
-                Set(boxed, member, node);
-            else if (key.Text != "type" || boxed is Component)
-                Fault(
-                    key,
-                    $"{boxed.GetType().Name} has no field {key}; it has {string.Join(", ", members.Select(known => known.Key))}"
-                );
-        }
-        foreach (var member in members)
-        {
-            if (member.IsRequired && !IsPartial && map[member.Key] is null or TextNode { IsNothing: true })
-                Fault(map, $"{boxed.GetType().Name} needs a value for \"{member.Key}\"");
-        }
+            Set(boxed, key, node);
+        if (!IsPartial)
+            DemandRequired(boxed.GetType(), map);
         if (boxed is not ValueType)
             content.Remember(boxed, map.Place);
         if (boxed is IAssembled or IChecked)
@@ -82,10 +70,9 @@ public sealed partial class ContentReader
 
     internal object? Create(Type family, MapNode map)
     {
-        var isPlain =
-            !family.IsAbstract
-            && (map["type"] == null || AuthoredMember.Of(family).Any(member => member.Key == "type"));
-        var type = isPlain ? family : content.Types.Find(Read(map["type"], "")!, family);
+        var hasTypeField = AuthoredMember.Of(family).Any(member => member.Key == "type");
+        var picksClass = family.IsAbstract || (map["type"] != null && !hasTypeField);
+        var type = picksClass ? content.Types.Find(Read(map["type"], "")!, family) : family;
         if (type != null && AuthoredMember.IsRecord(type))
             return Activator.CreateInstance(type);
         var choices = string.Join(", ", content.Types.MembersOf(family).Select(TypeCatalog.NameOf));
@@ -102,45 +89,46 @@ public sealed partial class ContentReader
         foreach (var (value, place) in filled)
         {
             if (value is T match)
-                Attempt(place, () => action(match, place));
+                content.Faults.Attempt(place, () => action(match, place));
         }
     }
 
-    /// <summary>Values that the code cannot work with are a fault of the content, not a crash.</summary>
-    internal void Attempt(Place place, Action action)
+    private void Set(object target, TextNode key, Node node)
     {
-        try
+        var members = AuthoredMember.Of(target.GetType());
+        if (Array.Find(members, member => member.Key == key.Text) is { } member)
+            content.Faults.Attempt(node.Place, () => Set(target, member, node));
+        else if (key.Text != "type" || target is Component)
         {
-            action();
-        }
-        catch (Exception error)
-        {
-            // After an earlier fault, this one is most likely its echo.
-            if (content.Faults.All.Count == 0)
-                content.Faults.Add(place, $"this cannot be used as it is written: {error.GetBaseException().Message}");
+            var known = string.Join(", ", members.Select(other => other.Key));
+            Fault(key, $"{target.GetType().Name} has no field {key}; it has {known}");
         }
     }
 
-    private void Set(object target, AuthoredMember member, Node node) =>
-        Attempt(
-            node.Place,
-            () =>
-            {
-                // Nothing clears a reference; for any other kind of value it leaves the default.
-                var value = Read(node, member.Type);
-                if (value != null || (node is TextNode { IsNothing: true } && IsReference(member.Type)))
-                    member.Set(target, value);
-            }
-        );
+    private void Set(object target, AuthoredMember member, Node node)
+    {
+        // Writing nothing clears a reference, and leaves any other kind of value at its default.
+        var value = Read(node, member.Type);
+        if (value is IList list && list.Contains(null) && !member.AllowsGaps)
+            Fault(node, $"expected no empty item in \"{member.Key}\"");
+        else if (value != null || (node is TextNode { IsNothing: true } && member.IsReference))
+            member.Set(target, value);
+    }
 
-    private static bool IsReference(Type type) =>
-        type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(Asset));
+    private void DemandRequired(Type type, MapNode map)
+    {
+        foreach (var member in AuthoredMember.Of(type))
+        {
+            if (member.IsRequired && map[member.Key] is null or TextNode { IsNothing: true })
+                Fault(map, $"{type.Name} needs a value for \"{member.Key}\"");
+        }
+    }
 
     private object ReadList(Node node, Type type)
     {
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
         var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!;
-        foreach (var item in (node as ListNode)?.Items ?? [node])
+        foreach (var item in node.AsList())
         {
             // An item left empty keeps its position, for lists that are read by position.
             if (Read(item, itemType) is { } value)
@@ -160,12 +148,10 @@ public sealed partial class ContentReader
         if (node is not MapNode map)
             return Expected(node, "a map");
         var entries = (IDictionary)Activator.CreateInstance(type)!;
+        var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         foreach (var (keyNode, valueNode) in map.Entries)
         {
-            if (
-                Read(keyNode, type.GenericTypeArguments[0]) is { } key
-                && Read(valueNode, type.GenericTypeArguments[1]) is { } value
-            )
+            if (Read(keyNode, keyType) is { } key && Read(valueNode, valueType) is { } value)
                 entries[key] = value;
         }
         return entries;

@@ -3,7 +3,7 @@ namespace Kindling.Engine.Content;
 /// <summary>Loads all the content as the game would, and then applies the rules about the whole.</summary>
 internal sealed class FullCheck(ContentLibrary content)
 {
-    private static readonly Place SettingsPlace = new(ContentLibrary.SettingsFile, 1);
+    private static Place SettingsPlace => ContentLibrary.SettingsPlace;
 
     public IReadOnlyList<ContentFault> Run()
     {
@@ -15,13 +15,7 @@ internal sealed class FullCheck(ContentLibrary content)
         foreach (var family in content.Types.MembersOf(typeof(Asset)).Select(TypeCatalog.FamilyOf).Distinct())
             LoadAll(family);
         foreach (var type in content.Types.MembersOf(typeof(IContentRule)))
-        {
-            var rule = (IContentRule)Activator.CreateInstance(type)!;
-            new ContentReader(content).Attempt(
-                SettingsPlace,
-                () => rule.Check(new(content, null, SettingsPlace), scenes)
-            );
-        }
+            Apply((IContentRule)Activator.CreateInstance(type)!, scenes);
         return content.Faults.All;
     }
 
@@ -36,7 +30,7 @@ internal sealed class FullCheck(ContentLibrary content)
     private Scene BuildScene(string name)
     {
         var scene = new Scene(name);
-        new ObjectBuilder(content).BuildScene(scene).Finish();
+        new ObjectBuilder(content, new(content)).BuildScene(scene).Finish();
         return scene;
     }
 
@@ -44,13 +38,20 @@ internal sealed class FullCheck(ContentLibrary content)
     {
         foreach (var name in content.Assets.NamesOf(family))
         {
-            // A template may lean on the scene that places it. Those spawned in play were read strictly where they are named.
             if (family == typeof(Template))
-                new ObjectBuilder(content, new(content) { IsPartial = true }).BuildTemplate(
-                    content.Definitions.Use("templates", "template", name)
-                );
+                BuildOnItsOwn(name);
             else
                 content.Assets.Find(family, name);
         }
     }
+
+    // A template may lean on the scene that places it. Those spawned in play were read strictly where they are named.
+    private void BuildOnItsOwn(string template)
+    {
+        var reader = new ContentReader(content) { IsPartial = true };
+        new ObjectBuilder(content, reader).BuildTemplate(content.Definitions.Use(Shelf.Templates, template));
+    }
+
+    private void Apply(IContentRule rule, List<Scene> scenes) =>
+        content.Faults.Attempt(SettingsPlace, () => rule.Check(new(content, scene: null, SettingsPlace), scenes));
 }

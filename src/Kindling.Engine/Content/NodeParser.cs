@@ -36,13 +36,10 @@ internal sealed class NodeParser(string file, IParser parser, FaultList faults)
     {
         var start = parser.Consume<ParsingEvent>();
         var place = new Place(file, (int)start.Start.Line);
+        if (depth > DeepestNesting)
+            throw new YamlException(start.Start, start.End, "It is nested too deeply.");
         var node = start switch
         {
-            _ when depth > DeepestNesting => throw new YamlException(
-                start.Start,
-                start.End,
-                "It is nested too deeply."
-            ),
             YamlDotNet.Core.Events.Scalar text => new TextNode(place, text.Value, text.Style != ScalarStyle.Plain),
             SequenceStart => ReadList(place, depth),
             MappingStart => ReadMap(place, depth),

@@ -1,18 +1,12 @@
-using Changes = System.Collections.Immutable.ImmutableStack<(
-    Kindling.Engine.Scenes.SceneObject Top,
-    Kindling.Engine.Content.Change Change
-)>;
-
 namespace Kindling.Engine.Content;
 
 /// <summary>Builds dormant objects: first every object and component, so that any field may then refer to any of them.</summary>
-internal sealed class ObjectBuilder(ContentLibrary content, ContentReader? sharedReader = null)
+internal sealed class ObjectBuilder(ContentLibrary content, ContentReader reader)
 {
     public const int DeepestNesting = 48;
 
     private const int MostObjects = 100_000;
     private const int PortionSize = 200;
-    private const string TemplatesFolder = "templates";
 
     private static readonly string[] ObjectKeys =
     [
@@ -33,43 +27,40 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader? share
         "scatter",
     ];
 
-    private readonly ContentReader reader = sharedReader ?? new(content);
     private readonly List<(Component Component, MapNode Fields)> unread = [];
-    private readonly List<(SceneObject Object, Placement Placement)> grounded = [];
+    private readonly Grounding grounding = new();
     private readonly List<SceneObject> roots = [];
-    private string includeFolder = TemplatesFolder;
+    private string includeFolder = Shelf.Templates.Folder;
     private int objectCount;
     private bool isRunaway;
 
     public IEnumerable<float> BuildScene(Scene scene)
     {
-        var settingsPlace = new Place(ContentLibrary.SettingsFile, 1);
+        var place = ContentLibrary.SettingsPlace;
         if (!content.Settings.Scenes.TryGetValue(scene.Name, out var folder))
         {
-            content.Faults.Add(
-                settingsPlace,
-                $"there is no scene \"{scene.Name}\"; there are {string.Join(", ", content.Settings.Scenes.Keys)}"
-            );
+            var known = string.Join(", ", content.Settings.Scenes.Keys);
+            content.Faults.Add(place, $"there is no scene \"{scene.Name}\"; there are {known}");
             yield break;
         }
         includeFolder = $"scenes/{folder}";
-        Include(new TextNode(settingsPlace, "scene"), parent: null, Changes.Empty, depth: 0);
+        Include(new TextNode(place, "scene"), Site.Top);
         roots.ForEach(root => scene.Add(root));
         foreach (var progress in ReadFields())
             yield return progress;
         reader.Assemble();
-        reader.Attempt(settingsPlace, () => StandOnGround(scene));
+        content.Faults.Attempt(place, () => grounding.StandAll(scene));
         reader.Inspect(scene);
     }
 
     public SceneObject BuildTemplate(MapNode use)
     {
-        Build(use, parent: null, Changes.Empty, depth: 0);
+        Build(use, Site.Top);
         ReadFields().Finish();
         return roots.FirstOrDefault() ?? new("");
     }
 
-    private void BuildAll(Node? list, SceneObject? parent, Changes changes, int depth)
+    private void BuildAll(Node? list, Site site)
     {
         if (list is not (null or ListNode or TextNode { IsNothing: true }))
             reader.Expected(list, "a list of objects");
@@ -78,78 +69,65 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader? share
             if (item is not MapNode map)
                 reader.Expected(item, "an object");
             else if (map is { Entries: [({ Text: "include" }, var file)] })
-                Include(file, parent, changes, depth + 1);
+                Include(file, site.Deeper);
             else
-                Build(map, parent, changes, depth);
+                Build(map, site);
         }
     }
 
-    private void Include(Node name, SceneObject? parent, Changes changes, int depth)
+    private void Include(Node name, Site site)
     {
         var path = $"{includeFolder}/{reader.Read<string>(name)}.yaml";
         if (!content.Definitions.Paths.Contains(path))
             reader.Fault(name, $"there is no file {path}");
-        else if (!HasRunAway(name, depth))
-            BuildAll(content.Definitions.File(path), parent, changes, depth);
+        else if (!HasRunAway(name, site))
+            BuildAll(content.Definitions.File(path), site);
     }
 
-    private void Build(MapNode written, SceneObject? parent, Changes changes, int depth)
+    private void Build(MapNode written, Site site)
     {
-        if (HasRunAway(written, depth))
+        if (HasRunAway(written, site))
             return;
-        if (written["each"] is { } each)
+        if (written["each"] != null)
         {
-            foreach (var copy in (each as ListNode)?.Items ?? [each])
-                Build(
-                    written.Without("each").Merged(copy as MapNode ?? new MapNode(copy.Place, []).With("at", copy)),
-                    parent,
-                    changes,
-                    depth + 1
-                );
+            foreach (var copy in Placement.Each(written, placeKey: "at"))
+                Build(copy, site.Deeper);
             return;
         }
+        var (name, node) = Resolve(written, site);
+        foreach (var placement in Placement.Read(node, reader).TakeWhile(_ => !HasRunAway(written, site)))
+            BuildChildren(Create(name, node, placement, site.Parent), node, site);
+    }
 
-        var (name, node) = Resolve(written, parent, changes);
-        foreach (var placement in Placement.Read(node, reader).TakeWhile(_ => !HasRunAway(written, depth)))
-        {
-            var built = Create(name, node, placement, parent);
-            var own = ReadChanges(node);
-            BuildAll(
-                node["children"],
-                built,
-                own.Aggregate(changes, (all, change) => all.Push((built, change))),
-                depth + 1
-            );
-            foreach (var change in own.Where(change => !change.IsApplied))
-                reader.Fault(change.Path, $"there is no {change.Path} below {built.Name} to change");
-        }
+    private void BuildChildren(SceneObject parent, MapNode node, Site site)
+    {
+        var changes = ReadChanges(parent, node);
+        BuildAll(node["children"], site.Below(parent, changes));
+        foreach (var change in changes.Where(change => !change.IsApplied))
+            reader.Fault(change.Path, $"there is no {change.Path} below {parent.Name} to change");
     }
 
     /// <summary>The object's name and keys, with its template under it and the changes of its parents over it.</summary>
-    private (string Name, MapNode Node) Resolve(MapNode written, SceneObject? parent, Changes changes)
+    private (string Name, MapNode Node) Resolve(MapNode written, Site site)
     {
-        var node = Expand(written);
-        var name = NameOf(node);
-        foreach (var (top, change) in changes)
+        var node = content.Definitions.Expand(Shelf.Templates, written);
+        var name = NameOf(written, node);
+        foreach (var change in site.Changes)
         {
-            if (!change.Reaches(top, parent!, name))
+            if (!change.Reaches(site.Parent!, name))
                 continue;
             change.IsApplied = true;
-            node = Expand(written = written.Merged(change.Fields));
+            written = written.Merged(change.Fields);
+            node = content.Definitions.Expand(Shelf.Templates, written);
         }
-        return (NameOf(node), node);
-
-        MapNode Expand(MapNode use) => content.Definitions.Expand(TemplatesFolder, "template", use);
-
-        string NameOf(MapNode expanded) =>
-            reader.Read<string>(expanded["name"] ?? written["template"]) is { } text
-                ? expanded["name"] != null
-                    ? text
-                    : text[(text.LastIndexOf('/') + 1)..]
-                : "Object";
+        return (NameOf(written, node), node);
     }
 
-    private List<Change> ReadChanges(MapNode node)
+    /// <summary>An object without a name of its own is called after its template.</summary>
+    private string NameOf(MapNode written, MapNode expanded) =>
+        reader.Read<string>(expanded["name"]) ?? reader.Read<string>(written["template"])?.Split('/')[^1] ?? "Object";
+
+    private List<Change> ReadChanges(SceneObject top, MapNode node)
     {
         var changes = new List<Change>();
         if (node["change"] is not (null or MapNode) and var other)
@@ -157,7 +135,7 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader? share
         foreach (var (path, fields) in (node["change"] as MapNode)?.Entries ?? [])
         {
             if (fields is MapNode map)
-                changes.Add(new(path, map));
+                changes.Add(new(top, path, map));
             else
                 reader.Expected(fields, "the keys to change");
         }
@@ -178,19 +156,23 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader? share
         else
             parent.AddChild(built);
         if (placement.IsOnGround)
-            grounded.Add((built, placement));
+            grounding.Add(built, placement);
         objectCount++;
         content.Remember(built, node.Place);
         reader.Objects.Add(built);
+        AddComponents(built, node);
+        return built;
+    }
 
+    private void AddComponents(SceneObject owner, MapNode node)
+    {
         foreach (var (key, fields) in node.Entries)
         {
             if (key.Text is [>= 'A' and <= 'Z', ..])
-                AddComponent(built, key, fields);
+                AddComponent(owner, key, fields);
             else if (!ObjectKeys.Contains(key.Text))
                 reader.Expected(key, $"a component's class or one of {string.Join(", ", ObjectKeys)}");
         }
-        return built;
     }
 
     private void AddComponent(SceneObject owner, TextNode key, Node fields)
@@ -200,9 +182,10 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader? share
         if (type == null || !AuthoredMember.IsRecord(type))
             reader.Fault(key, $"there is no component {key}");
         else if (fields is MapNode or TextNode { IsNothing: true })
-            unread.Add(
-                (owner.Add((Component)Activator.CreateInstance(type)!), fields as MapNode ?? new(key.Place, []))
-            );
+        {
+            var component = owner.Add((Component)Activator.CreateInstance(type)!);
+            unread.Add((component, fields as MapNode ?? new(key.Place)));
+        }
         else if (fields is not TextNode { Text: "none" })
             reader.Expected(fields, $"the fields of {key}, or none to take it away");
     }
@@ -219,39 +202,13 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader? share
         yield return 1;
     }
 
-    private void StandOnGround(Scene scene)
+    private bool HasRunAway(Node node, Site site)
     {
-        var grounds = scene.FindAll<IGround>(includeInactive: true);
-        foreach (var (standing, placement) in grounded)
-        {
-            // A scene may have several grounds, as for a film; an object stands on the one closest in the hierarchy.
-            var ground = grounds.Count < 2 ? grounds.FirstOrDefault() : NearestGround(standing) ?? grounds[0];
-            if (ground == null)
-                return;
-            var position = standing.Transform.Position;
-            standing.Transform.Position = position with { Y = ground.HeightAt(position.XZ) + placement.Position.Y };
-            if (placement.Covers?.Contains(ground.CoverAt(position.XZ)) == false)
-                standing.Transform.LeaveHierarchy();
-        }
-    }
-
-    private static IGround? NearestGround(SceneObject? from) =>
-        from == null
-            ? null
-            : from.Get<IGround>()
-                ?? from.Transform.Children.Select(child => child.Get<IGround>())
-                    .FirstOrDefault(ground => ground != null)
-                ?? NearestGround(from.Parent);
-
-    private bool HasRunAway(Node node, int depth)
-    {
-        if (!isRunaway && (depth > DeepestNesting || objectCount > MostObjects))
+        var isTooDeep = site.Depth > DeepestNesting;
+        if (!isRunaway && (isTooDeep || objectCount > MostObjects))
         {
             isRunaway = true;
-            reader.Fault(
-                node,
-                depth > DeepestNesting ? "this contains itself" : $"expected at most {MostObjects} objects"
-            );
+            reader.Fault(node, isTooDeep ? "this contains itself" : $"expected at most {MostObjects} objects");
         }
         return isRunaway;
     }

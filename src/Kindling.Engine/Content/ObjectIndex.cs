@@ -41,7 +41,7 @@ internal sealed class ObjectIndex
         var within = (byName.GetValueOrDefault(segment) ?? []).Where(named =>
             scope == null || (named == scope ? includeScope : named.Transform.IsWithin(scope.Transform))
         );
-        return [.. within.GroupBy(Depth).MinBy(level => level.Key) ?? Enumerable.Empty<SceneObject>()];
+        return within.GroupBy(Depth).MinBy(level => level.Key)?.ToList() ?? [];
     }
 
     private static int Depth(SceneObject of) => of.Parent == null ? 0 : 1 + Depth(of.Parent);

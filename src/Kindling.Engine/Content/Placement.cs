@@ -22,64 +22,15 @@ internal readonly record struct Placement(Vector3 Position, Quaternion Rotation,
             ?? [placement];
     }
 
+    /// <summary>One map for each item under <c>each</c>, which is either a place or keys to lay over the others.</summary>
+    public static IEnumerable<MapNode> Each(MapNode node, string placeKey)
+    {
+        var common = node.Without("each");
+        return node["each"]!
+            .AsList()
+            .Select(item => common.Merged(item as MapNode ?? new MapNode(item.Place).With(placeKey, item)));
+    }
+
     public void Apply(Transform transform) =>
         (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (Position, Rotation, Scale);
-}
-
-/// <summary>Copies in a row, or in a ring about the parent's origin.</summary>
-[Authored]
-internal sealed class Repeat
-{
-    [Required]
-    public int Count { get; set; }
-    public Vector3 Step { get; set; }
-
-    /// <summary>The degrees by which each copy is swung on from the one before.</summary>
-    public Vector3 Swing { get; set; }
-
-    public IEnumerable<Placement> From(Placement first) =>
-        from index in Enumerable.Range(0, Math.Max(Count, 0))
-        let swing = Quaternion.FromEuler(Swing * index)
-        select first with
-        {
-            Position = swing * first.Position + Step * index,
-            Rotation = swing * first.Rotation,
-        };
-}
-
-/// <summary>Copies strewn over a circle or a rectangle, each turned and sized by chance, the same at every load.</summary>
-[Authored]
-internal sealed class Scatter
-{
-    private const int MostTries = 20_000;
-
-    [Required]
-    public int Count { get; set; }
-    public float Radius { get; set; }
-    public Vector2 Size { get; set; }
-    public float Spacing { get; set; }
-    public Vector2 Scale { get; set; } = Vector2.One;
-    public int Seed { get; set; }
-    public List<string>? On { get; set; }
-
-    public IEnumerable<Placement> Around(Placement center)
-    {
-        var chance = new System.Random(unchecked(Seed + (int)(center.Position.X * 73 + center.Position.Z * 1931)));
-        var spots = new List<Vector2>();
-        for (var tries = 0; spots.Count < Count && tries < MostTries; tries++)
-        {
-            var unit = new Vector2(chance.NextSingle(), chance.NextSingle()) * 2 - Vector2.One;
-            var spot = Radius > 0 ? unit * Radius : unit * Size / 2;
-            if ((Radius > 0 && unit.Length() > 1) || spots.Exists(other => Vector2.Distance(other, spot) < Spacing))
-                continue;
-            spots.Add(spot);
-            yield return center with
-            {
-                Position = center.Position + center.Rotation * spot.AtHeight(0),
-                Rotation = Quaternion.FromEuler(0, chance.NextSingle() * 360, 0),
-                Scale = center.Scale * float.Lerp(Scale.X, Scale.Y, chance.NextSingle()),
-                Covers = On,
-            };
-        }
-    }
 }

@@ -6,6 +6,9 @@ internal sealed partial class NavMap(Walker walker, ObstacleCuts cuts)
     private const float Stride = 0.1f;
     private const int MostPushes = 6;
 
+    // No sane speed gets this far in one step, and no other may stall the frame.
+    private const int MostStrides = 100;
+
     // Where two edges are about equally near, the slope of the clearance says little of how far to push.
     private const float LeastSlope = 0.5f;
 
@@ -68,7 +71,7 @@ internal sealed partial class NavMap(Walker walker, ObstacleCuts cuts)
         var strides = Math.Max((int)MathF.Ceiling(Vector2.Distance(from, to) / Stride), 1);
         var stride = (to - from) / strides;
         var place = from;
-        for (var i = 0; i < strides; i++)
+        for (var i = 0; i < Math.Min(strides, MostStrides); i++)
         {
             var next = PushClear(place + stride, radius, out var clearance);
             if (clearance < radius - Walker.Slack && clearance <= ClearanceAt(place))

@@ -69,11 +69,10 @@ public sealed class NavSurface : Component, IChecked
     /// <summary>Everything that it would be built from now, by its own settings.</summary>
     public List<NavSource> CollectSources()
     {
-        var markups = Runtime
-            .Navigation.Modifiers.Where(modifier =>
-                Layers.Contains(modifier.Owner.Layer) && modifier.Affects(AgentType)
-            )
-            .Select(modifier => modifier.Markup);
+        var markups =
+            from modifier in Runtime.Navigation.Modifiers
+            where Layers.Contains(modifier.Owner.Layer) && modifier.Affects(AgentType)
+            select modifier.Markup;
         var sources = Runtime.Navigation.CollectSources(Region, Layers, Geometry, DefaultArea, [.. markups]);
         sources.RemoveAll(source => !Takes(source.Component));
         return sources;

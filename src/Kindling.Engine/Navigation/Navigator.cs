@@ -102,20 +102,22 @@ public sealed class Navigator
             agent.Walk(seconds);
     }
 
-    private static IEnumerable<(Component, Volume)> CollidersIn(Bounds bounds) =>
+    private static IEnumerable<(Component Component, Volume Volume)> CollidersIn(Bounds bounds) =>
         from collider in Runtime.Current.Physics.Near(bounds)
         where collider.State.IsFirm
         select ((Component)collider, collider.State.Volume);
 
-    private static IEnumerable<(Component, Volume)> ModelsIn(Bounds bounds) =>
-        CollidersIn(bounds)
-            .Where(source => source.Item1 is GroundCollider)
-            .Concat(
-                from view in Runtime.Current.Scene.FindAll<ModelView>()
-                where view.IsRunning && view.Model != null && view.Bounds.Overlaps(bounds)
-                let box = view.Model!.Mesh.Bounds
-                select ((Component)view, Volume.Box(view.Transform, box.Center, box.Size))
-            );
+    // The ground is no model, and counts either way.
+    private static IEnumerable<(Component, Volume)> ModelsIn(Bounds bounds)
+    {
+        var grounds = CollidersIn(bounds).Where(source => source.Component is GroundCollider);
+        var models =
+            from view in Runtime.Current.Scene.FindAll<ModelView>()
+            where view.IsRunning && view.Model != null && view.Bounds.Overlaps(bounds)
+            let box = view.Model!.Bounds
+            select ((Component)view, Volume.Box(view.Transform, box.Center, box.Size));
+        return grounds.Concat(models);
+    }
 
     private static NavMarkup NearestMarkup(Transform? place, Dictionary<Transform, NavMarkup> marked)
     {

@@ -26,10 +26,10 @@ internal sealed class ObjectCopier
         copy.Transform.LocalScale = original.Transform.LocalScale;
         copies[original] = copy;
         copies[original.Transform] = copy.Transform;
-        foreach (
-            var component in original.Components.Where(component => component is not Transform && !component.IsDoomed)
-        )
+        foreach (var component in original.Components)
         {
+            if (component is Transform || component.IsDoomed)
+                continue;
             copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType())!);
             originals.Add(component);
         }

@@ -6,15 +6,6 @@ public static class Random
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cosine, sine) * MathF.Sqrt(Value);
-        }
-    }
-
     private static System.Random Source => Runtime.Current.Chance;
 
     public static float Range(float from, float to) => float.Lerp(from, to, Value);

@@ -92,13 +92,9 @@ public sealed class Runtime : IDisposable
         Scheduler.RunFrameSteps();
         Scheduler.ResumeRoutines(isEndOfFrame: false);
         Tweens.Advance(Clock.Delta);
-
         Animation.Advance(Clock.Delta);
-
         Navigation.Advance(Clock.Delta);
-
         Screen.LayOut();
-
         if (Drawing != null)
             Animation.PoseAll();
         Drawing?.Invoke();

@@ -81,9 +81,12 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy()
     {
-        foreach (var component in AllInChildren<Component>(includeInactive: true))
+        var doomed = AllInChildren<Component>(includeInactive: true);
+        foreach (var component in doomed)
             component.IsDoomed = true;
-        Runtime.Current.Scheduler.AtDestruction(DestroyNow);
+
+        // Each by itself, since one that leaves the tree meanwhile would stay for ever and take no step.
+        Runtime.Current.Scheduler.AtDestruction(() => doomed.ForEach(component => component.Owner.DestroyNow()));
     }
 
     public void DestroyAfter(float seconds) => Runtime.Current.Timekeeper.After(seconds, Destroy);

@@ -75,11 +75,9 @@ internal sealed class PointerRouter(ScreenSystem screen)
     {
         var top = screen.TopmostAt(point)?.Owner;
         (pressPoint, lastPoint, isDrag) = (point, point, false);
-        (pressed, dragged, clicked) = (
-            Nearest<IPressListener>(top),
-            Nearest<IDragListener>(top),
-            Nearest<IClickListener>(top)
-        );
+        pressed = Nearest<IPressListener>(top);
+        dragged = Nearest<IDragListener>(top);
+        clicked = Nearest<IClickListener>(top);
         Tell<IPressListener, PointerEvent>(pressed, EventAt(point), (to, pointer) => to.OnPointerPress(pointer));
     }
 

@@ -68,7 +68,6 @@ public sealed partial class ScreenRect : Component
     }
 
     public Vector2 AnchorMin => Anchor.Span.Min;
-    public Vector2 AnchorMax => Anchor.Span.Max;
 
     /// <summary>The rectangle about its own pivot.</summary>
     public Area Area => new(-Size * Pivot, Size * (Vector2.One - Pivot));

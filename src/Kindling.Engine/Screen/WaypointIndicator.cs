@@ -20,10 +20,8 @@ public sealed class WaypointIndicator : Component
 
     protected override void OnFirstFrame()
     {
-        if (
-            (Scene.Find<WaypointLayer>(includeInactive: true)?.Transform ?? Scene.Find<Canvas>()?.Transform)
-            is not { } layer
-        )
+        var layer = Scene.Find<WaypointLayer>(includeInactive: true)?.Transform ?? Scene.Find<Canvas>()?.Transform;
+        if (layer == null)
             return;
         shown = Marker.Spawn(layer).Require<WaypointMarker>();
         shown.Transform.SiblingIndex = 0;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Kindling.Engine.Storage;
@@ -12,6 +11,7 @@ internal static class RecordJson
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Converters = { new BoundedNumbers(), new KnownEnums() },
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
@@ -19,20 +19,23 @@ internal static class RecordJson
     /// <summary>A null counts as left out, so that no list or field of the record comes back missing.</summary>
     /// <exception cref="JsonException">The text has another shape.</exception>
     public static T? Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(
-            json.Contains("null") ? WithoutNulls(JsonNode.Parse(json))?.ToJsonString() ?? json : json,
-            Options
-        );
+        JsonSerializer.Deserialize<T>(json.Contains("null") ? WithoutNulls(JsonElement.Parse(json)) : json, Options);
 
-    private static JsonNode? WithoutNulls(JsonNode? node)
-    {
-        if (node is JsonArray list)
-            list.RemoveAll(item => WithoutNulls(item) == null);
-        else if (node is JsonObject fields)
-            fields
-                .Where(field => WithoutNulls(field.Value) == null)
-                .ToList()
-                .ForEach(field => fields.Remove(field.Key));
-        return node;
-    }
+    private static string WithoutNulls(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Array => "[" + string.Join(',', GivenItems(element)) + "]",
+            JsonValueKind.Object => "{" + string.Join(',', GivenFields(element)) + "}",
+            _ => element.GetRawText(),
+        };
+
+    private static IEnumerable<string> GivenItems(JsonElement list) =>
+        from item in list.EnumerateArray()
+        where item.ValueKind != JsonValueKind.Null
+        select WithoutNulls(item);
+
+    private static IEnumerable<string> GivenFields(JsonElement record) =>
+        from field in record.EnumerateObject()
+        where field.Value.ValueKind != JsonValueKind.Null
+        select $"\"{JsonEncodedText.Encode(field.Name)}\":{WithoutNulls(field.Value)}";
 }

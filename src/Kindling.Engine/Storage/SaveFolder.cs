@@ -3,9 +3,6 @@ using System.Threading.Tasks;
 
 namespace Kindling.Engine.Storage;
 
-public sealed class SaveFolderInUseException(string folder)
-    : Exception($"Another game is already running on {folder}.");
-
 /// <summary>
 /// Keeps each commit as a folder, since renaming a folder swaps all its files at once. A commit is written as
 /// <c>next</c>; then <c>current</c> becomes <c>previous</c>, and <c>next</c> becomes <c>current</c>.
@@ -14,8 +11,11 @@ public sealed class SaveFolder : ISaves, IDisposable
 {
     private const string ChecksumsFile = "checksums.txt";
 
+    // What Linux, macOS and Windows answer for a file that another process holds.
+    private static readonly int[] HeldByAnother = [11, 35, unchecked((int)0x80070020)];
+
     private readonly Disk disk;
-    private readonly List<string> damaged = [];
+    private readonly Queue<string> damaged = [];
     private FileStream? claim;
 
     /// <summary>A folder that cannot be written is no error yet: each commit tries it again.</summary>
@@ -33,7 +33,7 @@ public sealed class SaveFolder : ISaves, IDisposable
     private string Current => Path.Combine(Folder, "current");
     private string Previous => Path.Combine(Folder, "previous");
 
-    public SavedGame Read(Action<string> report)
+    public SavedGame Read()
     {
         SavedGame? game = null;
         damaged.Clear();
@@ -41,14 +41,15 @@ public sealed class SaveFolder : ISaves, IDisposable
         {
             if (Succeeds(() => game = ReadCommit(commit)))
                 break;
-            damaged.Add(commit);
+            damaged.Enqueue(commit);
         }
         if (damaged.Count > 0)
         {
             var outcome = game != null ? "the save before it is used" : "a new game begins";
-            report($"The stored game in {damaged[0]} is damaged. It is set aside, and {outcome}.");
+            Log.Error($"The stored game in {damaged.Peek()} is damaged. It is set aside, and {outcome}.");
             Succeeds(MoveDamagedAside);
         }
+        Log.Info(game != null ? $"Going on from the stored game {game.Hash}." : "There is no stored game yet.");
         return game ?? SavedGame.Empty;
     }
 
@@ -60,13 +61,12 @@ public sealed class SaveFolder : ISaves, IDisposable
 
     private static SavedGame ReadCommit(string commit)
     {
-        var game = Directory
-            .EnumerateFiles(commit)
-            .Where(path => Path.GetExtension(path) == Store.Extension)
-            .Aggregate(SavedGame.Empty, (read, path) => read.WithText(Path.GetFileName(path), File.ReadAllText(path)));
-        return File.ReadAllText(Path.Combine(commit, ChecksumsFile)) == ChecksumsOf(game)
-            ? game
-            : throw new InvalidDataException("The files are not as they were written.");
+        var game = SavedGame.Empty;
+        foreach (var path in Directory.EnumerateFiles(commit, $"*{Store.Extension}"))
+            game = game.WithText(Path.GetFileName(path), File.ReadAllText(path));
+        if (File.ReadAllText(Path.Combine(commit, ChecksumsFile)) != ChecksumsOf(game))
+            throw new InvalidDataException("The files are not as they were written.");
+        return game;
     }
 
     private static string ChecksumsOf(SavedGame game) =>
@@ -79,18 +79,17 @@ public sealed class SaveFolder : ISaves, IDisposable
             action();
             return true;
         }
-        catch (Exception error)
-            when (error
-                    is IOException
-                        or UnauthorizedAccessException
-                        or JsonException
-                        or InvalidDataException
-                        or InvalidOperationException
-            )
+        catch (Exception error) when (IsRefusal(error) || IsDamage(error))
         {
             return false;
         }
     }
+
+    private static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // The JSON reader answers a broken escape with the last of these.
+    private static bool IsDamage(Exception error) =>
+        error is InvalidDataException or JsonException or InvalidOperationException;
 
     private void Commit(SavedGame game)
     {
@@ -113,10 +112,14 @@ public sealed class SaveFolder : ISaves, IDisposable
         disk.WriteFile(Path.Combine(commit, ChecksumsFile), ChecksumsOf(game));
     }
 
+    // What cannot be moved stays in the queue and fails the commit, which would otherwise write over it.
     private void MoveDamagedAside()
     {
-        for (; damaged.Count > 0; damaged.RemoveAt(0))
-            disk.MoveFolder(damaged[0], FreeAsideFolder());
+        while (damaged.TryPeek(out var commit))
+        {
+            disk.MoveFolder(commit, FreeAsideFolder());
+            damaged.Dequeue();
+        }
     }
 
     private string FreeAsideFolder() =>
@@ -127,14 +130,12 @@ public sealed class SaveFolder : ISaves, IDisposable
 
     private void Claim()
     {
-        // What Linux, macOS and Windows answer for a file that another process holds.
-        ReadOnlySpan<int> held = [11, 35, unchecked((int)0x80070020)];
         try
         {
             Directory.CreateDirectory(Folder);
             claim ??= new(Path.Combine(Folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException error) when (held.Contains(error.HResult))
+        catch (IOException error) when (HeldByAnother.Contains(error.HResult))
         {
             throw new SaveFolderInUseException(Folder);
         }

@@ -2,18 +2,18 @@ using System.Collections.Immutable;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Records = System.Collections.Immutable.ImmutableSortedDictionary<string, string>;
 
 namespace Kindling.Engine.Storage;
 
 /// <summary>One whole state of the store: JSON records by key, in named files. It never changes, so any thread may read it.</summary>
 public sealed class SavedGame
 {
-    private readonly ImmutableSortedDictionary<string, ImmutableSortedDictionary<string, string>> files;
+    private readonly ImmutableSortedDictionary<string, Records> files;
 
-    private SavedGame(ImmutableSortedDictionary<string, ImmutableSortedDictionary<string, string>> files) =>
-        this.files = files;
+    private SavedGame(ImmutableSortedDictionary<string, Records> files) => this.files = files;
 
-    public static SavedGame Empty { get; } = new(NoEntries<ImmutableSortedDictionary<string, string>>());
+    public static SavedGame Empty { get; } = new(NoEntries<Records>());
 
     public IEnumerable<string> Files => files.Keys;
 
@@ -34,8 +34,11 @@ public sealed class SavedGame
     public SavedGame Without(string file) => new(files.Remove(file));
 
     /// <summary>The file as one JSON object, a record to a line.</summary>
-    public string TextOf(string file) =>
-        $"{{\n{string.Join(",\n", RecordsOf(file).Select(record => $"\"{JsonEncodedText.Encode(record.Key)}\": {record.Value}"))}\n}}\n";
+    public string TextOf(string file)
+    {
+        var lines = RecordsOf(file).Select(record => $"\"{JsonEncodedText.Encode(record.Key)}\": {record.Value}");
+        return "{\n" + string.Join(",\n", lines) + "\n}\n";
+    }
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public SavedGame WithText(string file, string text)
@@ -43,14 +46,14 @@ public sealed class SavedGame
         using var document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException($"{file} does not hold records by key.");
-        return document
-            .RootElement.EnumerateObject()
-            .Aggregate(this, (game, record) => game.With(file, record.Name, record.Value.GetRawText()));
+        var game = this;
+        foreach (var record in document.RootElement.EnumerateObject())
+            game = game.With(file, record.Name, record.Value.GetRawText());
+        return game;
     }
 
     private static ImmutableSortedDictionary<string, T> NoEntries<T>() =>
         ImmutableSortedDictionary.Create<string, T>(StringComparer.Ordinal);
 
-    private ImmutableSortedDictionary<string, string> RecordsOf(string file) =>
-        files.GetValueOrDefault(file) ?? NoEntries<string>();
+    private Records RecordsOf(string file) => files.GetValueOrDefault(file) ?? NoEntries<string>();
 }

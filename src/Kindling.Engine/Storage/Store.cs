@@ -26,9 +26,12 @@ public sealed class Store(ISaves saves)
     /// <summary>Everything written so far, committed or not. It is read on first use, when the log has its listeners.</summary>
     public SavedGame Game
     {
-        get => field ??= committed = saves.Read(Log.Error);
+        get => field ??= committed = saves.Read();
         private set;
     }
+
+    // A store that nobody has used is not even read.
+    private bool HasChanges => committed != null && Game != committed;
 
     public void Save(string key, object record, string file = DefaultFile) =>
         Game = Game.With(file, key, RecordJson.Write(record));
@@ -66,14 +69,12 @@ public sealed class Store(ISaves saves)
         RunBeforeCommit();
         if (isLast || writing is { Task.IsCompleted: true })
             FinishWrite();
-        if (writing == null && committed != null && Game != committed && (isLast || Time.RealElapsed >= nextTry))
+        if (writing == null && HasChanges && (isLast || Time.RealElapsed >= nextTry))
             writing = (saves.Write(Game), Game);
         if (isLast)
             FinishWrite();
-        if (!IsFailing)
-            return;
-        FirstFailed?.Invoke();
-        FirstFailed = null;
+        if (IsFailing)
+            AnnounceFailure();
     }
 
     /// <summary>Waits for the write that is under way, and takes note of how it went.</summary>
@@ -83,15 +84,19 @@ public sealed class Store(ISaves saves)
             return;
         writing = null;
         task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        if (task.IsFaulted && !IsFailing)
-            Log.Error(
-                $"The game could not be saved, and will keep trying. {task.Exception.GetBaseException().Message}"
-            );
+        if (task.Exception?.GetBaseException() is { } failure && !IsFailing)
+            Log.Error($"The game could not be saved, and will keep trying. {failure.Message}");
         IsFailing = task.IsFaulted;
         if (IsFailing)
             nextTry = Time.RealElapsed + RetrySeconds;
         else
             committed = game;
+    }
+
+    private void AnnounceFailure()
+    {
+        FirstFailed?.Invoke();
+        FirstFailed = null;
     }
 
     private void RunBeforeCommit()

@@ -11,7 +11,6 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
-    OutBounce,
 }
 
 internal static class Easing
@@ -29,20 +28,7 @@ internal static class Easing
             Ease.InOutSine => (1 - float.CosPi(t)) / 2,
             Ease.InBack => t * t * (t + Overshoot * (t - 1)),
             Ease.OutBack => 1 - Ease.InBack.At(1 - t),
-            Ease.OutBounce => Bounce(t * 2.75f),
+
             _ => t,
         };
-
-    // A fall and three hops, each half as long as the one before.
-    private static float Bounce(float time)
-    {
-        var (top, height) = time switch
-        {
-            < 1 => (0, 1),
-            < 2 => (1.5f, 0.25f),
-            < 2.5f => (2.25f, 0.0625f),
-            _ => (2.625f, 0.015625f),
-        };
-        return 1 - height + (time - top) * (time - top);
-    }
 }

@@ -37,57 +37,27 @@ public static class TransformTweens
 
         /// <summary>Moves in a number of equal hops.</summary>
         public Tween JumpTo(Vector3 position, float height, int jumps, float seconds) =>
-            new ValueTween<Vector3>(
-                target,
-                seconds,
-                () => target.Position,
-                (from, t) => target.Position = Vector3.Lerp(from, position, t) + Vector3.Up * height * Hop(t * jumps)
-            );
+            Move(target, seconds, (from, t) => Vector3.Lerp(from, position, t) + Vector3.Up * height * Hop(t * jumps));
 
         /// <summary>Follows a cubic Bézier path from the present position. Its points come in threes: end, first control, second control.</summary>
         public Tween MoveAlong(IReadOnlyList<Vector3> points, float seconds) =>
-            new ValueTween<Vector3>(
-                target,
-                seconds,
-                () => target.Position,
-                (from, t) => target.Position = OnPath(from, points, t)
-            );
+            Move(target, seconds, (from, t) => OnPath(from, points, t));
 
         /// <summary>Turns the shortest way.</summary>
         public Tween RotateTo(Vector3 angles, float seconds) =>
-            new ValueTween<Quaternion>(
-                target,
-                seconds,
-                () => target.Rotation,
-                (from, t) => target.Rotation = Quaternion.Slerp(from, Quaternion.FromEuler(angles), t)
-            );
+            Turn(target, seconds, (from, t) => Quaternion.Slerp(from, Quaternion.FromEuler(angles), t));
 
         /// <summary>Turns the shortest way.</summary>
         public Tween RotateLocalTo(Vector3 angles, float seconds) =>
-            new ValueTween<Quaternion>(
-                target,
-                seconds,
-                () => target.LocalRotation,
-                (from, t) => target.LocalRotation = Quaternion.Slerp(from, Quaternion.FromEuler(angles), t)
-            );
+            TurnLocally(target, seconds, (from, t) => Quaternion.Slerp(from, Quaternion.FromEuler(angles), t));
 
         /// <summary>Adds any number of turns about the object's own axes.</summary>
         public Tween RotateBy(Vector3 angles, float seconds) =>
-            new ValueTween<Quaternion>(
-                target,
-                seconds,
-                () => target.LocalRotation,
-                (from, t) => target.LocalRotation = from * Quaternion.FromEuler(angles * t)
-            );
+            TurnLocally(target, seconds, (from, t) => from * Quaternion.FromEuler(angles * t));
 
         /// <summary>Adds any number of turns about the world's axes.</summary>
         public Tween RotateWorldBy(Vector3 angles, float seconds) =>
-            new ValueTween<Quaternion>(
-                target,
-                seconds,
-                () => target.Rotation,
-                (from, t) => target.Rotation = Quaternion.FromEuler(angles * t) * from
-            );
+            Turn(target, seconds, (from, t) => Quaternion.FromEuler(angles * t) * from);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             target.TweenVector(() => target.LocalScale, value => target.LocalScale = value, scale, seconds);
@@ -113,15 +83,27 @@ public static class TransformTweens
 
         /// <inheritdoc cref="PunchPosition"/>
         public Tween PunchRotation(Vector3 angles, float seconds, int vibrations = 10, float elasticity = 1) =>
-            new ValueTween<Quaternion>(
+            TurnLocally(
                 target,
                 seconds,
-                () => target.LocalRotation,
-                (rest, t) =>
-                    target.LocalRotation =
-                        rest * Quaternion.FromEuler(angles * Spring(t, vibrations * seconds, elasticity))
+                (rest, t) => rest * Quaternion.FromEuler(angles * Spring(t, vibrations * seconds, elasticity))
             );
     }
+
+    private static ValueTween<Vector3> Move(Transform target, float seconds, Func<Vector3, float, Vector3> at) =>
+        new(target, seconds, () => target.Position, (start, t) => target.Position = at(start, t));
+
+    private static ValueTween<Quaternion> Turn(
+        Transform target,
+        float seconds,
+        Func<Quaternion, float, Quaternion> at
+    ) => new(target, seconds, () => target.Rotation, (start, t) => target.Rotation = at(start, t));
+
+    private static ValueTween<Quaternion> TurnLocally(
+        Transform target,
+        float seconds,
+        Func<Quaternion, float, Quaternion> at
+    ) => new(target, seconds, () => target.LocalRotation, (start, t) => target.LocalRotation = at(start, t));
 
     private static float Hop(float hops) => 4 * (hops % 1) * (1 - hops % 1);
 

@@ -14,12 +14,6 @@ public sealed class TweenSequence(Component? target = null) : Tween(target, 0, E
     /// <summary>Plays beside the tween appended last.</summary>
     public TweenSequence Join(Tween tween) => Insert(lastStart, tween);
 
-    public TweenSequence AppendWait(float seconds)
-    {
-        Seconds += seconds;
-        return this;
-    }
-
     public TweenSequence AppendCall(Action call)
     {
         entries.Add((Seconds, Seconds, null, call));

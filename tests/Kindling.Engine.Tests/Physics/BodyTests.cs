@@ -68,7 +68,7 @@ public sealed class BodyTests
             yard.Surface();
             ThrowLoot(yard);
             for (var i = 0; i < 8; i++)
-                yard.Agent((Random.InsideUnitCircle * 3).AtHeight(0)).SetDestination(new(6, 0, 0));
+                yard.Agent(Anywhere(within: 3).AtHeight(0)).SetDestination(new(6, 0, 0));
             yard.RunSeconds(4);
             return [.. yard.Scene.Roots.Select(root => root.Transform.Matrix)];
         }
@@ -180,6 +180,12 @@ public sealed class BodyTests
         Assert.InRange(bodies[1].Transform.Position.Y, 0.4f, 1.1f);
     }
 
+    private static Vector2 Anywhere(float within)
+    {
+        var (sine, cosine) = MathF.SinCos(Random.Value * MathF.Tau);
+        return new Vector2(cosine, sine) * MathF.Sqrt(Random.Value) * within;
+    }
+
     private static float Hills(Vector2 place) => 0.5f * MathF.Sin(place.X / 2) + 0.3f * MathF.Cos(place.Y) + 0.4f;
 
     private static List<Body> ThrowLoot(Yard yard)
@@ -200,7 +206,7 @@ public sealed class BodyTests
             };
             var piece = yard.Loose(new(0, 2, 0), shape);
             piece.Transform.Euler = new(Random.Range(0, 360), Random.Range(0, 360), 0);
-            piece.AddForce((Random.InsideUnitCircle * 150).AtHeight(250));
+            piece.AddForce(Anywhere(within: 150).AtHeight(250));
             loot.Add(piece);
         }
         return loot;

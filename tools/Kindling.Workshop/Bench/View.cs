@@ -13,7 +13,7 @@ internal sealed record View(string Folder)
     {
         using var saves = new SaveFolder(Folder);
         var copy = new ScratchFolder();
-        Write(saves.Read(Console.Error.WriteLine), copy.Path);
+        Write(saves.Read(), copy.Path);
         return copy;
     }
 

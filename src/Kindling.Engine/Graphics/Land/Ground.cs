@@ -29,7 +29,9 @@ public sealed class Ground : FigureView, ISolidGround, IChecked
     internal Landform Landform => field ??= new(this);
     internal IEnumerable<string> CoverNames => [.. Covers.Keys, WaterCover, ShoreCover, CliffCover];
 
-    private Survey Survey => field ??= new(Landform, Size);
+    // Things are stood on the ground before its size has been checked.
+    private Vector2 AllowedSize => Vector2.Clamp(Size, Vector2.One, new(LongestSide));
+    private Survey Survey => field ??= new(Landform, AllowedSize);
 
     protected override void OnCreate()
     {
@@ -51,11 +53,11 @@ public sealed class Ground : FigureView, ISolidGround, IChecked
 
     public void Check(Inspection inspection)
     {
-        if (Size != Vector2.Clamp(Size, Vector2.One, new(LongestSide)))
+        if (Size != AllowedSize)
             inspection.Fault($"expected a size from 1 to {LongestSide}");
         if (Covers.Count == 0)
             inspection.Fault("expected at least one cover");
-        foreach (var feature in Features.Where(feature => feature?.Cover != null && !Covers.ContainsKey(feature.Cover)))
+        foreach (var feature in Features.Where(feature => feature.Cover != null && !Covers.ContainsKey(feature.Cover)))
             inspection.Fault(
                 feature,
                 $"expected \"{feature.Cover}\" among the covers: {string.Join(", ", Covers.Keys)}"

@@ -48,17 +48,13 @@ public sealed class GroundFeature : Region
     /// <summary>How far beyond the edge the cover is drawn: on a cliff it hangs over the brink.</summary>
     internal float Overhang => Plateau != null ? CliffProfile[1].X * SlopeWidth : 0;
 
-    private float SlopeWidth =>
-        MathF.Max(
-            Slope
-                ?? (
-                    Plateau is { } height ? Math.Clamp(0.5f + MathF.Abs(height) * 0.25f, 0.8f, 2)
-                    : Level != null ? 2
-                    : Radius is { } radius ? MathF.Min(radius.X, radius.Y)
-                    : 4
-                ),
-            0.1f
-        );
+    private float SlopeWidth => MathF.Max(Slope ?? UsualSlopeWidth, 0.1f);
+
+    private float UsualSlopeWidth =>
+        Plateau is { } height ? Math.Clamp(0.5f + MathF.Abs(height) * 0.25f, 0.8f, 2)
+        : Level != null ? 2
+        : Radius is { } radius ? MathF.Min(radius.X, radius.Y)
+        : 4;
 
     public override void Check(Inspection inspection)
     {

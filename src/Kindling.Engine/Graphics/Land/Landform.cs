@@ -43,7 +43,7 @@ internal sealed class Landform(Ground ground)
     }
 
     private static GroundFeature[] Where(Ground ground, Func<GroundFeature, bool> test) =>
-        [.. ground.Features.OfType<GroundFeature>().Where(test)];
+        [.. ground.Features.Where(test)];
 
     private static float DistanceToAny(GroundFeature[] features, Vector2 place)
     {

@@ -16,8 +16,8 @@ public sealed class ModelPart : IReadable
     {
         if (node is not MapNode map)
             return reader.Expected(node, "a part such as { box: [1, 1, 1] }");
-        if (map["each"] is { } each)
-            return ReadEach(map.Without("each"), each, reader);
+        if (map["each"] != null)
+            return ReadEach(map, reader);
         if (map.Entries.Where(entry => ShapeKinds.Names.Contains(entry.Key.Text)).ToList() is not [var (kind, size)])
             return reader.Fault(map, $"expected exactly one of {string.Join(", ", ShapeKinds.Names)}");
 
@@ -38,13 +38,10 @@ public sealed class ModelPart : IReadable
     internal static IEnumerable<Face> FacesOf(IEnumerable<ModelPart?> parts, int seed) =>
         parts.SelectMany((part, index) => part?.Faces(seed * 31 + index) ?? []);
 
-    private static ModelPart ReadEach(MapNode common, Node each, ContentReader reader)
+    private static ModelPart ReadEach(MapNode map, ContentReader reader)
     {
-        var placeKey = common["on"] != null ? "on" : "at";
-        var copies = ((each as ListNode)?.Items ?? [each])
-            .Select(copy => copy is MapNode changes ? common.Merged(changes) : common.With(placeKey, copy))
-            .Select(copy => reader.Read<ModelPart>(copy))
-            .ToList();
+        var placeKey = map["on"] != null ? "on" : "at";
+        var copies = Placement.Each(map, placeKey).Select(copy => reader.Read<ModelPart>(copy)).ToList();
         return new() { shape = seed => FacesOf(copies, seed) };
     }
 

@@ -9,13 +9,6 @@ internal sealed class PartStyle : IChecked
     // Faces that point upward by more than this take the top colour.
     private const float TopFacing = 0.55f;
 
-    public enum Axis
-    {
-        X,
-        Y,
-        Z,
-    }
-
     public int? Sides { get; set; }
 
     /// <summary>How thick an outline or a tube is.</summary>

@@ -112,12 +112,15 @@ internal static class Shapes
         select new Vector2(float.CosPi(halfTurns), float.SinPi(halfTurns));
 
     /// <summary>A level polygon at a radius and height, with a side toward the front.</summary>
-    private static Vector3[] Circle(Vector2 profilePoint, int sides, float phase = 0) =>
-        [
-            .. from side in Enumerable.Range(0, sides)
-            let halfTurns = (side + 0.5f + phase) * 2 / sides
-            select (new Vector2(float.SinPi(halfTurns), float.CosPi(halfTurns)) * profilePoint.X).AtHeight(
-                profilePoint.Y
-            ),
-        ];
+    private static Vector3[] Circle(Vector2 profilePoint, int sides, float phase = 0)
+    {
+        var (radius, height) = (profilePoint.X, profilePoint.Y);
+        var corners = new Vector3[sides];
+        for (var side = 0; side < sides; side++)
+        {
+            var halfTurns = (side + 0.5f + phase) * 2 / sides;
+            corners[side] = new(float.SinPi(halfTurns) * radius, height, float.CosPi(halfTurns) * radius);
+        }
+        return corners;
+    }
 }

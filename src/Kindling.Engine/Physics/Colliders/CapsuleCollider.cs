@@ -1,12 +1,5 @@
 namespace Kindling.Engine.Physics;
 
-public enum Axis
-{
-    X,
-    Y,
-    Z,
-}
-
 public sealed class CapsuleCollider : Collider
 {
     [Authored]

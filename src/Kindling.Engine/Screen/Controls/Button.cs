@@ -31,9 +31,6 @@ public class Button : Control, IClickListener
         Clicked?.Invoke();
     }
 
-    /// <summary>Drops the listeners that code has added. The authored bindings stay.</summary>
-    public void ClearListeners() => Clicked = null;
-
     void IClickListener.OnPointerClick(PointerEvent pointer)
     {
         if (IsInteractable)

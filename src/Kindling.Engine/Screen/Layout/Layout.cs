@@ -32,16 +32,12 @@ public static class Layout
         var components = rect.Owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (
-                components[i] is not (ILayoutElement element and Component { Enabled: true })
-                || element.LayoutPriority < priority
-            )
+            if (components[i] is not (ILayoutElement element and Component { Enabled: true }))
                 continue;
-            if (sizeOf(element) is >= 0 and var wanted)
-                (size, priority) = (
-                    element.LayoutPriority > priority ? wanted : MathF.Max(size, wanted),
-                    element.LayoutPriority
-                );
+            if (element.LayoutPriority < priority || sizeOf(element) is not (>= 0 and var wanted))
+                continue;
+            size = element.LayoutPriority > priority ? wanted : MathF.Max(size, wanted);
+            priority = element.LayoutPriority;
         }
         return size;
     }

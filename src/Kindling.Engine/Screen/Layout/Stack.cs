@@ -35,10 +35,7 @@ public sealed class Stack : Arranger, ILayoutElement
     protected internal override void Arrange()
     {
         // Worked out from the top left with y down, the way the children are read.
-        var shares = Align.Shares with
-        {
-            Y = 1 - Align.Shares.Y,
-        };
+        var shares = new Vector2(Align.Shares.X, 1 - Align.Shares.Y);
         var (room, block) = (Rect.Area.Inset(Padding), Measure());
         var lineStart = (room.Size - block) * shares;
         for (var first = 0; first < items.Count; first += CountFrom(first))
@@ -63,10 +60,8 @@ public sealed class Stack : Arranger, ILayoutElement
         items.Clear();
         for (var i = 0; i < Transform.Children.Count; i++)
         {
-            if (
-                Transform.Children[i].Get<ScreenRect>() is
-                { Owner.IsActive: true, IsDoomed: false, Anchor: not Anchor.Fill } item
-            )
+            var item = Transform.Children[i].Get<ScreenRect>();
+            if (item is { Owner.IsActive: true, IsDoomed: false, Anchor: not Anchor.Fill })
                 items.Add(item);
         }
         var block = Vector2.Zero;

@@ -26,16 +26,10 @@ internal sealed class ModelPortrait(Sprite sprite, Mesh mesh)
         );
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            if ((toView * mesh.Vertices[mesh.Indices[i]].Normal).Z < 0)
-                Fill(
-                    fine,
-                    depths,
-                    corners[mesh.Indices[i]],
-                    corners[mesh.Indices[i + 1]],
-                    corners[mesh.Indices[i + 2]]
-                );
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            if ((toView * mesh.Vertices[a].Normal).Z < 0)
+                Fill(fine, depths, corners[a], corners[b], corners[c]);
         }
-
         for (var y = 0; y < fine.Height; y++)
         for (var x = 0; x < fine.Width; x++)
             bitmap[bitmap.Left + x / samples, bitmap.Bottom + y / samples] += fine[x, y] / (samples * samples);
@@ -50,10 +44,8 @@ internal sealed class ModelPortrait(Sprite sprite, Mesh mesh)
         for (var x = x0; x < x1; x++)
         {
             var point = new Vector2(x + 0.5f, y + 0.5f);
-            var (u, v) = (
-                Vector2.Cross(c.At - b.At, point - b.At) / area,
-                Vector2.Cross(a.At - c.At, point - c.At) / area
-            );
+            var u = Vector2.Cross(c.At - b.At, point - b.At) / area;
+            var v = Vector2.Cross(a.At - c.At, point - c.At) / area;
             var w = 1 - u - v;
             var depth = a.Depth * u + b.Depth * v + c.Depth * w;
             if (!(u >= 0 && v >= 0 && w >= -1e-5f && depth < depths[y * bitmap.Width + x]))

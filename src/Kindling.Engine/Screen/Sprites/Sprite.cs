@@ -6,6 +6,7 @@ namespace Kindling.Engine.Screen;
 public sealed class Sprite : Asset, IChecked
 {
     private const float ModelOutline = 3.5f;
+    private const float LongestSide = 4096;
 
     public Vector2 Size { get; set; } = new(100);
 
@@ -41,6 +42,8 @@ public sealed class Sprite : Asset, IChecked
     {
         if (!Vector2.GreaterThanAll(Size, Slice.Total))
             inspection.Fault("expected a size above 0, and larger than the slice's borders");
+        if (Size.X > LongestSide || Size.Y > LongestSide || OutlineWidth > MathF.Min(Size.X, Size.Y))
+            inspection.Fault($"expected a size of at most {LongestSide}, and an outline that is thinner");
     }
 
     public Bitmap Draw(int width, int height)

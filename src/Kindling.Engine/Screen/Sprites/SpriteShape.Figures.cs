@@ -31,32 +31,31 @@ public sealed partial class SpriteShape
 
     private Form Form => field ??= Hollow > 0 ? new Hollowed(SolidForm(), Hollow) : SolidForm();
 
-    private static Vector2 OnClock(float diameter, float degrees) =>
-        new Vector2(MathF.Sin(degrees * Scalar.RadiansPerDegree), MathF.Cos(degrees * Scalar.RadiansPerDegree))
-        * diameter
-        / 2;
+    private static Vector2 OnClock(float diameter, float degrees)
+    {
+        var (sine, cosine) = MathF.SinCos(degrees * Scalar.RadiansPerDegree);
+        return new Vector2(sine, cosine) * diameter / 2;
+    }
+
+    private static Vector2[] ArcPoints(float diameter, float from, float to) =>
+        [
+            .. Enumerable
+                .Range(0, ArcPieces + 1)
+                .Select(i => OnClock(diameter, float.Lerp(from, to, (float)i / ArcPieces))),
+        ];
+
+    private Vector2[] StarPoints(Vector2 diameters) =>
+        [.. Enumerable.Range(0, 2 * Points).Select(i => OnClock(diameters[i % 2], 180f * i / Points))];
 
     private Form SolidForm() =>
         this switch
         {
             { Box: { } size } => new RoundedBox(size, MathF.Min(Round, MathF.Min(size.X, size.Y) / 2)),
             { Circle: { } size } => new Ellipse(size),
-            { Arc: { } arc } => new Stroke(
-                [
-                    .. Enumerable
-                        .Range(0, ArcPieces + 1)
-                        .Select(i => OnClock(arc.X, float.Lerp(arc.Y, arc.Z, (float)i / ArcPieces))),
-                ],
-                Width
-            ),
+            { Arc: { } arc } => new Stroke(ArcPoints(arc.X, arc.Y, arc.Z), Width),
             { Polygon: { } corners } => new Contours([Smoothed(corners, isClosed: true)], Round),
             { Line: { } points } => new Stroke(Smoothed(points, isClosed: false), Width),
-            { Star: { } star } => new Contours(
-                [
-                    [.. Enumerable.Range(0, 2 * Points).Select(i => OnClock(star[i % 2], 180f * i / Points))],
-                ],
-                Round
-            ),
+            { Star: { } star } => new Contours([StarPoints(star)], Round),
             _ => Lettering(Text!),
         };
 
@@ -65,11 +64,9 @@ public sealed partial class SpriteShape
     {
         for (var round = 0; Smooth && round < SmoothingRounds; round++)
         {
-            var cut = points
-                .Zip(isClosed ? [.. points[1..], points[0]] : points[1..])
-                .SelectMany(edge =>
-                    new[] { Vector2.Lerp(edge.First, edge.Second, 0.25f), Vector2.Lerp(edge.First, edge.Second, 0.75f) }
-                );
+            var cut = new List<Vector2>();
+            foreach (var (from, to) in points.Zip(isClosed ? [.. points[1..], points[0]] : points[1..]))
+                cut.AddRange(Vector2.Lerp(from, to, 0.25f), Vector2.Lerp(from, to, 0.75f));
             points = isClosed ? [.. cut] : [points[0], .. cut, points[^1]];
         }
         return points;

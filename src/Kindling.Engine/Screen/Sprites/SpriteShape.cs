@@ -4,6 +4,8 @@ namespace Kindling.Engine.Screen;
 [Authored]
 public sealed partial class SpriteShape : IChecked
 {
+    private const int MostCopies = 100;
+
     public Sprite? Sprite { get; set; }
     public List<SpriteShape>? Shapes { get; set; }
 
@@ -30,6 +32,8 @@ public sealed partial class SpriteShape : IChecked
             inspection.Fault("expected one of box, circle, arc, polygon, line, star, text, sprite and shapes");
         else if (Polygon?.Length < 3 || Line?.Length < 2 || Points < 2)
             inspection.Fault("expected more points");
+        if (Count > MostCopies || Points > MostCopies)
+            inspection.Fault($"expected at most {MostCopies} copies, and as many points of a star");
     }
 
     internal void PaintOn(Bitmap bitmap, Matrix3x2 toPixels)

@@ -39,7 +39,7 @@ public sealed partial class Main : MainRefs
     /// <summary>The health that the worn headgear adds.</summary>
     public float dressHeadIncrement;
 
-    public List<WalkCollectParameters> walkCollectParameters = [];
+    public List<WalkCollectParameters?> walkCollectParameters = [];
 
     [Transient]
     public ICountRecalculator priceRecalculator = new PriceRecalculator();

@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Kindling.Game;
 
 /// <summary>An amount of one kind, written <c>3 log</c>. Backpacks, stocks, prices and rewards are lists of it.</summary>
-public sealed class CollectablesItemCount : IReadable
+public sealed class CollectablesItemCount : IReadable, IJsonOnDeserialized
 {
     public ResourceType resourceType;
     public float count;
@@ -17,4 +19,7 @@ public sealed class CollectablesItemCount : IReadable
     public CollectablesItemCount Clone() => new(resourceType, count);
 
     public override string ToString() => $"{count} {resourceType}";
+
+    // Nothing in play takes more than is held, so nothing expects a debt.
+    void IJsonOnDeserialized.OnDeserialized() => count = MathF.Max(count, 0);
 }

@@ -28,7 +28,7 @@ public sealed class CraftItemsSavingData : FullSaveData
             return;
         craftItem.SetCollectedList(state.collectedList);
         craftItem.isInImproveProgress = state.isInImproveProgress;
-        craftItem.level = state.level;
+        craftItem.level = Math.Max(state.level, 0);
     }
 
     public override void LoadData()

@@ -1,16 +1,5 @@
 namespace Kindling.Engine.Content;
 
-public sealed record ContentFault(Place Place, string Message)
-{
-    public override string ToString() => $"{Place}: {Message}";
-}
-
-/// <summary>The content cannot be played as it is written.</summary>
-public sealed class ContentException(IReadOnlyList<ContentFault> faults) : Exception(string.Join('\n', faults))
-{
-    public IReadOnlyList<ContentFault> Faults => faults;
-}
-
 /// <summary>The faults found so far, each once, however often a faulty template is used.</summary>
 internal sealed class FaultList
 {
@@ -24,6 +13,21 @@ internal sealed class FaultList
         var fault = new ContentFault(place, message);
         if (known.Add(fault))
             found.Add(fault);
+    }
+
+    /// <summary>Values that the code cannot work with are a fault of the content, not a crash.</summary>
+    public void Attempt(Place place, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            // After an earlier fault, this one is most likely its echo.
+            if (found.Count == 0)
+                Add(place, $"this cannot be used as it is written: {error.GetBaseException().Message}");
+        }
     }
 
     public void ThrowIfAny()

@@ -1,30 +1,26 @@
 namespace Kindling.Engine.Content;
 
 /// <summary>Makes each asset once. Assets may refer to each other, so none is assembled before all of them are read.</summary>
-internal sealed class AssetShelf(ContentLibrary content)
+internal sealed class AssetMaker(ContentLibrary content)
 {
-    private readonly Dictionary<(string Folder, string Name), Asset> made = [];
+    private readonly Dictionary<(Shelf Shelf, string Name), Asset> made = [];
     private readonly List<Asset> unfinished = [];
     private readonly List<ContentReader> readers = [];
 
-    public static string BaseKeyOf(Type type) => type == typeof(Template) ? "template" : "like";
+    private Definitions Definitions => content.Definitions;
 
     public IEnumerable<string> NamesOf(Type type)
     {
-        var folder = TypeCatalog.FolderOf(type);
-        return content
-            .Definitions.NamesIn(folder)
-            .Where(name => !content.Definitions.NeedsArguments(folder, BaseKeyOf(type), name));
+        var shelf = Shelf.Of(type);
+        return Definitions.NamesOn(shelf).Where(name => !Definitions.NeedsArguments(shelf, name));
     }
 
     public Asset? Find(Type type, string name)
     {
-        var folder = TypeCatalog.FolderOf(type);
-        if (made.TryGetValue((folder, name), out var asset))
+        var shelf = Shelf.Of(type);
+        if (made.TryGetValue((shelf, name), out var asset))
             return ContainsItself(asset) ? null : asset;
-        return content.Definitions.Find(folder, name) == null
-            ? null
-            : Make(type, content.Definitions.Use(folder, BaseKeyOf(type), name), name);
+        return Definitions.Find(shelf, name) == null ? null : Make(type, Definitions.Use(shelf, name), name);
     }
 
     /// <summary>An asset written in the place where it is used.</summary>
@@ -32,35 +28,43 @@ internal sealed class AssetShelf(ContentLibrary content)
 
     private Asset? Make(Type type, MapNode node, string? name)
     {
-        var folder = TypeCatalog.FolderOf(type);
-        var reader = new ContentReader(content);
-        var fields = type == typeof(Template) ? node : content.Definitions.Expand(folder, BaseKeyOf(type), node);
-        var asset =
-            type == typeof(Template)
-                ? new Template(new(""))
-                : (Asset?)reader.Create(fields["type"] == null ? type : TypeCatalog.FamilyOf(type), fields);
-        if (asset == null)
-            return null;
         if (unfinished.Count > ObjectBuilder.DeepestNesting)
         {
-            reader.Fault(node, "this contains itself");
+            content.Faults.Add(node.Place, "this contains itself");
             return null;
         }
+        var reader = new ContentReader(content);
+        if (Begin(type, node, reader) is not var (asset, fields))
+            return null;
         asset.Name = name ?? node.Place.ToString();
         content.Remember(asset, node.Place);
         if (name != null)
-            made[(folder, name)] = asset;
+            made[(Shelf.Of(type), name)] = asset;
+        Fill(asset, fields, reader);
+        if (unfinished.Count == 0)
+            FinishAll();
+        return asset;
+    }
 
+    /// <summary>An empty asset of the class that the node asks for, and what it is to be filled from.</summary>
+    private (Asset, MapNode)? Begin(Type type, MapNode node, ContentReader reader)
+    {
+        if (type == typeof(Template))
+            return (new Template(new("")), node);
+        var fields = Definitions.Expand(Shelf.Of(type), node);
+        var family = fields["type"] == null ? type : TypeCatalog.FamilyOf(type);
+        return reader.Create(family, fields) is Asset asset ? (asset, fields) : null;
+    }
+
+    private void Fill(Asset asset, MapNode fields, ContentReader reader)
+    {
         unfinished.Add(asset);
         if (asset is Template template)
-            template.Root = new ObjectBuilder(content, reader).BuildTemplate(node);
+            template.Root = new ObjectBuilder(content, reader).BuildTemplate(fields);
         else
             reader.Fill(asset, fields);
         unfinished.Remove(asset);
         readers.Add(reader);
-        if (unfinished.Count == 0)
-            FinishAll();
-        return asset;
     }
 
     private void FinishAll()

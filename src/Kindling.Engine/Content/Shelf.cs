@@ -1,0 +1,10 @@
+namespace Kindling.Engine.Content;
+
+/// <summary>Where the assets of one family are written, and the key by which one of them starts from another.</summary>
+internal sealed record Shelf(string Folder, string BaseKey)
+{
+    public static Shelf Templates { get; } = new(TypeCatalog.FolderOf(typeof(Template)), "template");
+
+    public static Shelf Of(Type assetType) =>
+        assetType == typeof(Template) ? Templates : new(TypeCatalog.FolderOf(assetType), "like");
+}

@@ -1,0 +1,8 @@
+namespace Kindling.Engine.Space;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

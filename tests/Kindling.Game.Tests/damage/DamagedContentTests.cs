@@ -1,0 +1,97 @@
+using System.Threading.Tasks;
+
+namespace Kindling.Game.Tests;
+
+public sealed class DamagedContentTests
+{
+    private static readonly ContentFolder Shipped = new(GameContent.DefaultFolder);
+
+    public static TheoryData<int> Numbers => Trials.Numbers(inTheSuite: 30);
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public Task A_slip_in_a_content_file_is_explained_or_the_game_starts(int trial)
+    {
+        var chance = new System.Random(trial);
+        var path = chance.Pick([.. Shipped.Paths]);
+        var (text, slip) = new Typist(chance).Spoil(Shipped.Read(path)!);
+        var files = new TestFiles([(path, text)], Shipped);
+
+        return Trials.Survive($"{path}:{slip}", () => Try(files, path, chance));
+    }
+
+    private static void Try(TestFiles files, string path, System.Random chance)
+    {
+        var content = GameContent.Open(files);
+        try
+        {
+            MakeAssets(content, path);
+            var errors = Play(content, path, chance);
+            if (errors.Find(IsUnexplained) is { } error)
+                Assert.True(GameContent.Open(files).Check().Count > 0, $"The check finds nothing, but: {error}");
+            File.AppendAllText(errors.Count > 0 ? $"logged {path} {errors[0].Split('\n')[0]}\n" : "sound\n");
+        }
+        catch (ContentException refusal)
+        {
+            Assert.Contains(refusal.Faults, fault => files.Paths.Contains(fault.Place.File));
+        }
+    }
+
+    // The game's own exceptions say what is missing where. These say nothing that a designer could act on.
+    private static bool IsUnexplained(string error) =>
+        error.Contains("System.") && !error.Contains(nameof(InvalidOperationException));
+
+    /// <summary>Works out what a window and a sound device would, of the assets in that file.</summary>
+    private static void MakeAssets(ContentLibrary content, string path)
+    {
+        Make<Model>("models", model => _ = model.Mesh);
+        Make<Sprite>("sprites", sprite => sprite.Draw(48, 48));
+        Make<AudioClip>("sounds", clip => Assert.True(Array.TrueForAll(clip.Render(), float.IsFinite)));
+
+        void Make<T>(string folder, Action<T> make)
+            where T : Asset
+        {
+            if (!path.StartsWith(folder))
+                return;
+            foreach (
+                var name in content.Names<T>().Where(name => path == $"{folder}/{name[..name.LastIndexOf('/')]}.yaml")
+            )
+                make(content.Get<T>(name));
+        }
+    }
+
+    /// <summary>Starts the level that the file belongs to, or else any, and walks a little. Answers the logged errors.</summary>
+    private static List<string> Play(ContentLibrary content, string path, System.Random chance)
+    {
+        var errors = new List<string>();
+        using var game = new Runtime(new() { Content = content });
+        game.Logged += entry => errors.AddRange(entry.IsError ? [entry.Text] : []);
+        var own = content.Settings.Scenes.FirstOrDefault(scene => path.StartsWith($"scenes/{scene.Value}/")).Key;
+        GameContent.Begin(game, own ?? chance.Pick<string?>([null, .. content.Settings.Build.Skip(1)]));
+        game.Input.SetKey(Key.W, isDown: true);
+        for (var frame = 0; frame < 40; frame++)
+            game.RunFrame(0.05f);
+        LookAt(game, withScenery: own != null);
+        game.Quit();
+        game.RunFrame(0.05f);
+        return errors;
+    }
+
+    private static void LookAt(Runtime game, bool withScenery)
+    {
+        game.Animation.PoseAll();
+        foreach (var effect in game.Stage.Effects)
+            effect.Draw(new BlindDrawer());
+        foreach (var label in game.Scene.FindAll<Label>(includeInactive: true))
+            _ = label.Block;
+        foreach (var figure in withScenery ? game.Stage.Figures : [])
+            _ = figure.Mesh;
+    }
+
+    private sealed class BlindDrawer : IMeshDrawer
+    {
+        public Quaternion ViewRotation => Quaternion.Identity;
+
+        public void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint) { }
+    }
+}
