@@ -29,7 +29,6 @@ public sealed class DamagedContentTests
             var errors = Play(content, path, chance);
             if (errors.Find(IsUnexplained) is { } error)
                 Assert.True(GameContent.Open(files).Check().Count > 0, $"The check finds nothing, but: {error}");
-            File.AppendAllText(errors.Count > 0 ? $"logged {path} {errors[0].Split('\n')[0]}\n" : "sound\n");
         }
         catch (ContentException refusal)
         {
