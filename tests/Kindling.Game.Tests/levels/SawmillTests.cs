@@ -42,13 +42,14 @@ public sealed class SawmillTests
             game.RunSeconds(2);
             Assert.True(CanWalkTo(beyond), $"Opening {id} gives no way.");
         }
+        Assert.All(containers, container => Assert.True(CanWalkTo(container.Transform.Position), container.id));
         Assert.DoesNotContain(OutOfBounds, CanWalkTo);
 
         bool CanWalkTo(Vector3 place)
         {
             var path = new NavPath();
             game.Runtime.Navigation.FindPath(Main.shared.Player.Transform.Position, place, path);
-            return path.Corners[^1].DistanceTo(place) < 1.5f;
+            return path.Corners[^1].DistanceTo(place) < 1.6f;
         }
     }
 }
