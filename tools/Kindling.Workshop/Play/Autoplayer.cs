@@ -60,6 +60,10 @@ internal sealed class Autoplayer
     private bool IsUnderAttack()
     {
         var player = level.Player;
+
+        // Beside a station the player would use it, and never strike back.
+        if (player.unitActionType == UnitActionType.interact)
+            return false;
         foreach (var enemy in level.Enemies)
         {
             if (
