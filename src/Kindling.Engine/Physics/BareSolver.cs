@@ -18,6 +18,7 @@ public sealed class BareSolver : IDisposable
             return;
         hasRehearsed = true;
         using var bare = new BareSolver();
+        bare.solver.SolveMode = Simulation.Mode;
         bare.AddBox(Vector3.Zero, Vector3.One, isLoose: false);
         bare.AddBox(Vector3.Up * 0.9f, Vector3.One, isLoose: true);
         for (var step = 0; step < 3; step++)

@@ -5,6 +5,9 @@ namespace Kindling.Engine.Physics;
 /// <summary>Moves the loose bodies. While all of them are at rest, the solver is not stepped at all.</summary>
 internal sealed partial class Simulation : IDisposable
 {
+    /// <summary>In its default mode the solver takes contacts in an order that differs from one process to the next.</summary>
+    public const SolveMode Mode = SolveMode.Deterministic;
+
     private const float Gravity = 9.81f;
 
     // More changes than this are a level being loaded, which is a better moment to take them in than the first throw.
@@ -13,7 +16,7 @@ internal sealed partial class Simulation : IDisposable
     private const float WakingDistance = 0.05f;
 
     private readonly PhysicsWorld world;
-    private readonly World solver = new() { Gravity = Vector3.Down * Gravity };
+    private readonly World solver = new() { Gravity = Vector3.Down * Gravity, SolveMode = Mode };
     private readonly ShapeRegistry shapes;
     private readonly Fixtures fixtures;
     private readonly List<Motion> motions = [];
