@@ -4,6 +4,8 @@ public sealed class PumpStationTests : IDisposable
 {
     private static readonly Vector3 AtTheRadio = new(2.5f, 0, 34);
 
+    private static readonly Vector3[] HiddenChests = [new(6.6f, 0, -12.6f), new(21.6f, 0, 16.4f)];
+
     // The terraces, the deep workings and the road down to the plain.
     private static readonly Vector3[] OutOfBounds =
     [
@@ -44,6 +46,7 @@ public sealed class PumpStationTests : IDisposable
             Assert.True(CanWalkTo(beyond), $"There is no way to {beyond}.");
         }
         Assert.DoesNotContain(OutOfBounds, CanWalkTo);
+        Assert.All(HiddenChests, front => Assert.True(CanWalkTo(front)));
     }
 
     [Fact]
