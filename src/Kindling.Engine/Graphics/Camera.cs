@@ -18,6 +18,9 @@ public sealed class Camera : Component
     /// <summary>The degrees that a perspective camera sees from bottom to top.</summary>
     public float FieldOfView { get; set; } = 45;
 
+    /// <summary>How far it sees from above its own place, along its up axis, so as to frame what it follows lower.</summary>
+    public float Rise { get; set; }
+
     /// <summary>None is well behind an orthographic camera, and just before a perspective one.</summary>
     public float? Near { get; set; }
     public float Far { get; set; } = 300;
@@ -42,7 +45,8 @@ public sealed class Camera : Component
         get
         {
             var pose = Transform.DrawnMatrix;
-            return Matrix4x4.CreateLookToLeftHanded(pose.Translation, pose.Z.AsVector3(), pose.Y.AsVector3());
+            var up = pose.Y.AsVector3().Normalized;
+            return Matrix4x4.CreateLookToLeftHanded(pose.Translation + up * Rise, pose.Z.AsVector3(), up);
         }
     }
 

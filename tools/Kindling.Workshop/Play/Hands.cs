@@ -43,6 +43,15 @@ internal sealed class Hands(Level level)
         return true;
     }
 
+    public void Slide(Slider slider, float value)
+    {
+        var track = slider.Rect.ScreenArea;
+        var share = Scalar.Fraction(slider.MinValue, slider.MaxValue, value);
+
+        // A little upward too, so that even the shortest move counts as a drag.
+        Drag(track.Center, track.At(new(share, 1)));
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         LetGo();

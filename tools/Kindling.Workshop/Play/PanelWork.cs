@@ -3,7 +3,7 @@ using static Kindling.Game.ShowPopupForClickBtnQuest;
 namespace Kindling.Workshop.Play;
 
 /// <summary>Answers whatever is on the screen, a click at a time and after a moment to read it.</summary>
-internal sealed class PanelWork(Level level, Hands hands, System.Random chance, bool buysAdFree)
+internal sealed partial class PanelWork(Level level, Hands hands, System.Random chance, bool buysAdFree)
 {
     private const float ReadingSeconds = 0.7f;
     private const float BafflementSeconds = 6;
@@ -48,25 +48,15 @@ internal sealed class PanelWork(Level level, Hands hands, System.Random chance, 
             ?? ForOrder(order)
             ?? ForStation()
             ?? (leavesVehicle ? buttons.Find(button => button.Name == "LeaveVehicleButton") : null)
-            ?? (
-                hands.CanSteer
-                    ? null
-                    : Away.Select(operation => Calling(operation)).FirstOrDefault(button => button != null)
-                        ?? AnyAtAll()
-            );
+            ?? (hands.CanSteer ? null : WayOut());
     }
 
     private void Work(Control control, CollectablesItemCount? order)
     {
         if (control is Slider slider)
-        {
-            var spot = slider.Rect.ScreenArea.At(
-                new(Math.Clamp(Scalar.Fraction(slider.MinValue, slider.MaxValue, order!.count), 0.01f, 0.99f), 0.5f)
-            );
-            hands.Drag(slider.Rect.ScreenArea.Center, spot + Vector2.UnitY * 40);
-        }
-        else if (!hands.Click(control))
-            hands.ScrollTo(control);
+            hands.Slide(slider, order!.count);
+        else
+            hands.Click(control);
     }
 
     private Button? Revival() =>
@@ -103,53 +93,24 @@ internal sealed class PanelWork(Level level, Hands hands, System.Random chance, 
         return offers.Append(Ui.noAdsBtn).FirstOrDefault(hands.CanPress);
     }
 
-    private Control? ForOrder(CollectablesItemCount? order)
-    {
-        if (order == null)
-            return null;
-        if (
-            Ui.cardPanel.InChildren<CardPanel>() is { IsRunning: true } card
-            && card.craftResourceType == order.resourceType
-        )
-            return Calling(nameof(card.OnClickCraftButton))
-                ?? Calling(nameof(card.OnClickGetDrawingBtn))
-                ?? Calling(nameof(card.OnClickBuyMoreRecipeBtn));
-        if (
-            Ui.craftPanel.IsActive
-            && Ui.craftItemPanelUIResourcePairs.GetValueOrDefault(order.resourceType) is { Owner.IsActive: true } row
-        )
-            return row.IsRunning ? Calling(nameof(row.OnClickCardBtn), row) : TabOf(row);
-        if (
-            Ui.exchangePanel.IsRunning
-            && Ui
-                .exchangePanel.AllInChildren<ExchangeItem>()
-                .Find(item => item.exchangeParameters.toType == order.resourceType)
-                is { } exchange
-        )
-            return exchange.slider.Value >= MathF.Min(order.count, exchange.slider.MaxValue)
-                ? (exchange.button.IsInteractable ? exchange.button : null)
-                : exchange.slider;
-        return null;
-    }
-
-    private static Button? TabOf(CraftItemPanel row) =>
-        row.InParents<CraftPanelUI>() is { } tabs
-            ? tabs.panelButtonsList[tabs.panelsList.FindIndex(page => row.Transform.IsWithin(page.Transform))]
-                .InChildren<Button>()
-            : null;
-
     private Button? ForStation() =>
         Calling(nameof(BuildNeedResourcePopup.OnClickCraftBtn))
         ?? Calling(nameof(SafePanel.OnClickOpenForDiamondsBtn))
         ?? Calling(nameof(SafePanel.OnClickOpenForAdsBtn));
 
+    private Control? WayOut() =>
+        Away.Select(operation => Calling(operation)).FirstOrDefault(button => button != null) ?? AnyAtAll();
+
     /// <summary>Held up by a panel with no known way out, a player tries its buttons.</summary>
-    private Control? AnyAtAll() =>
-        Time.RealElapsed - lastFree > BafflementSeconds && buttons.FindAll(hands.CanPress) is { Count: > 0 } pressable
-            ? eyed is Button button && pressable.Contains(button)
-                ? eyed
-                : pressable[chance.Next(pressable.Count)]
-            : null;
+    private Control? AnyAtAll()
+    {
+        if (Time.RealElapsed - lastFree < BafflementSeconds)
+            return null;
+        if (eyed != null && hands.CanPress(eyed))
+            return eyed;
+        var pressable = buttons.FindAll(hands.CanPress);
+        return pressable.Count > 0 ? pressable[chance.Next(pressable.Count)] : null;
+    }
 
     private Button? Calling(string operation, Component? within = null) =>
         buttons.FindLast(button =>
