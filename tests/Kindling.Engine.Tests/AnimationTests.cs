@@ -205,7 +205,8 @@ public sealed class AnimationTests
     private static Animator Spawn(TestRuntime game, string name = "figure") =>
         game.Runtime.Content.Get<Template>($"test/{name}").Spawn().Require<Animator>();
 
-    private static Transform Part(Animator figure, string name) => figure.Transform.Child(name)!;
+    private static Transform Part(Animator figure, string name) =>
+        figure.Transform.Children.Single(child => child.Name == name);
 
     private static void AssertTurn(Animator figure, string bone, Vector3 degrees) =>
         Assert.InRange(Part(figure, bone).LocalRotation.AngleTo(Quaternion.FromEuler(degrees)), 0, 0.2f);

@@ -86,7 +86,6 @@ public sealed class ParticleTests
     private sealed class Plotter : IMeshDrawer
     {
         public List<Vector3> Places { get; } = [];
-        public Quaternion ViewRotation => Quaternion.Identity;
 
         public void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint) => Places.Add(matrix.Translation);
     }

@@ -35,7 +35,6 @@ internal sealed class BatchBuilder : IMeshDrawer
     /// <summary>Those of the solid triangles that do not.</summary>
     public List<int> Shadowless { get; } = [];
     public List<int> SeeThrough { get; } = [];
-    public Quaternion ViewRotation { get; set; } = Quaternion.Identity;
 
     public void Clear()
     {

@@ -114,7 +114,6 @@ public sealed partial class SceneRenderer : IDisposable
         var seen = Bounds.Empty;
         var shadow = from.Stage.Lighting.SunRotation * Vector3.Forward * LongestShadow;
         builder.Clear();
-        builder.ViewRotation = camera.Transform.Rotation;
         if (camera is { IsOrthographic: false, Background: null, Target: null })
             Sky.Draw(builder, camera, from.Stage.Lighting);
         foreach (var prop in from.Astir)

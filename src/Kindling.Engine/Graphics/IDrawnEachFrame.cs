@@ -11,9 +11,6 @@ public interface IDrawnEachFrame
 
 public interface IMeshDrawer
 {
-    /// <summary>The rotation of the camera that is drawing, for things that face it.</summary>
-    Quaternion ViewRotation { get; }
-
     /// <param name="matrix">From the mesh's space into the world.</param>
     /// <param name="tint">Multiplies the mesh's colours, opacity included.</param>
     void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint);

@@ -5,19 +5,11 @@ public sealed class Terms(ContentLibrary content)
 {
     private const string Folder = "terms";
 
-    public event Action? LanguageChanged;
-
     /// <summary>The code of the language in use. One that the game does not have is ignored.</summary>
     public string Language
     {
         get => field ??= DefaultLanguage;
-        set
-        {
-            if (value == Language || !content.Settings.Languages.ContainsKey(value))
-                return;
-            field = value;
-            LanguageChanged?.Invoke();
-        }
+        set => field = content.Settings.Languages.ContainsKey(value) ? value : field;
     }
 
     public string DefaultLanguage => content.Settings.Languages.Keys.FirstOrDefault("");

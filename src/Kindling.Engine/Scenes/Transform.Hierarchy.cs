@@ -25,9 +25,6 @@ public sealed partial class Transform
 
     private List<Transform>? Siblings => Parent?.children ?? Owner.RootOf?.RootTransforms;
 
-    /// <summary>The direct child of that name, active or not.</summary>
-    public Transform? Child(string name) => children.Find(child => child.Name == name);
-
     /// <summary>Whether this is the other transform or lies below it.</summary>
     public bool IsWithin(Transform other) => this == other || (Parent?.IsWithin(other) ?? false);
 

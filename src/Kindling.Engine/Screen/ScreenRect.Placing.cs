@@ -23,11 +23,7 @@ public sealed partial class ScreenRect
     }
 
     /// <summary>From the anchor, disregarding the margins, to the pivot.</summary>
-    public Vector2 AnchoredPosition
-    {
-        get => Offset + AnchorIn(Room) - AnchorIn(ParentArea);
-        set => Offset += value - AnchoredPosition;
-    }
+    public Vector2 AnchoredPosition => Offset + AnchorIn(Room) - AnchorIn(ParentArea);
 
     /// <summary>The nearest rectangle above. An object without one only groups its children.</summary>
     private Area ParentArea => Owner?.Parent?.InParents<ScreenRect>()?.Area ?? default;

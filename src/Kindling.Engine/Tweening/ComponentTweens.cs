@@ -11,9 +11,5 @@ public static class ComponentTweens
         /// <summary>Takes any number of this component's to a new value.</summary>
         public Tween TweenNumber(Func<float> read, Action<float> write, float to, float seconds) =>
             new ValueTween<float>(target, seconds, read, (from, t) => write(float.Lerp(from, to, t)));
-
-        /// <summary>Takes any vector of this component's to a new value.</summary>
-        public Tween TweenVector(Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
-            new ValueTween<Vector3>(target, seconds, read, (from, t) => write(Vector3.Lerp(from, to, t)));
     }
 }

@@ -21,11 +21,4 @@ public static class ScreenTweens
                 (from, t) => target.Color = Color.Lerp(from, color, t)
             );
     }
-
-    extension(ScreenRect target)
-    {
-        /// <summary>Fades the object and all below it.</summary>
-        public Tween FadeTo(float opacity, float seconds) =>
-            target.TweenNumber(() => target.Opacity, value => target.Opacity = value, opacity, seconds);
-    }
 }

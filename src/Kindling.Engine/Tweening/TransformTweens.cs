@@ -6,34 +6,19 @@ public static class TransformTweens
     extension(Transform target)
     {
         public Tween MoveTo(Vector3 position, float seconds) =>
-            target.TweenVector(() => target.Position, value => target.Position = value, position, seconds);
+            Move(target, seconds, (from, t) => Vector3.Lerp(from, position, t));
 
         public Tween MoveYTo(float y, float seconds) =>
-            target.TweenNumber(
-                () => target.Position.Y,
-                value => target.Position = target.Position with { Y = value },
-                y,
-                seconds
-            );
+            Move(target, seconds, (from, t) => target.Position with { Y = float.Lerp(from.Y, y, t) });
 
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            target.TweenVector(() => target.LocalPosition, value => target.LocalPosition = value, position, seconds);
+            MoveLocally(target, seconds, (from, t) => Vector3.Lerp(from, position, t));
 
         public Tween MoveLocalXTo(float x, float seconds) =>
-            target.TweenNumber(
-                () => target.LocalPosition.X,
-                value => target.LocalPosition = target.LocalPosition with { X = value },
-                x,
-                seconds
-            );
+            MoveLocally(target, seconds, (from, t) => target.LocalPosition with { X = float.Lerp(from.X, x, t) });
 
         public Tween MoveLocalYTo(float y, float seconds) =>
-            target.TweenNumber(
-                () => target.LocalPosition.Y,
-                value => target.LocalPosition = target.LocalPosition with { Y = value },
-                y,
-                seconds
-            );
+            MoveLocally(target, seconds, (from, t) => target.LocalPosition with { Y = float.Lerp(from.Y, y, t) });
 
         /// <summary>Moves in a number of equal hops.</summary>
         public Tween JumpTo(Vector3 position, float height, int jumps, float seconds) =>
@@ -60,26 +45,16 @@ public static class TransformTweens
             Turn(target, seconds, (from, t) => Quaternion.FromEuler(angles * t) * from);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
-            target.TweenVector(() => target.LocalScale, value => target.LocalScale = value, scale, seconds);
+            Resize(target, seconds, (from, t) => Vector3.Lerp(from, scale, t));
 
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
 
         public Tween ScaleYTo(float y, float seconds) =>
-            target.TweenNumber(
-                () => target.LocalScale.Y,
-                value => target.LocalScale = target.LocalScale with { Y = value },
-                y,
-                seconds
-            );
+            Resize(target, seconds, (from, t) => target.LocalScale with { Y = float.Lerp(from.Y, y, t) });
 
         /// <summary>Springs out and back to rest. Elasticity, from 0 to 1, is how far it swings to the other side.</summary>
         public Tween PunchPosition(Vector3 offset, float seconds, int vibrations = 10, float elasticity = 1) =>
-            new ValueTween<Vector3>(
-                target,
-                seconds,
-                () => target.LocalPosition,
-                (rest, t) => target.LocalPosition = rest + offset * Spring(t, vibrations * seconds, elasticity)
-            );
+            MoveLocally(target, seconds, (rest, t) => rest + offset * Spring(t, vibrations * seconds, elasticity));
 
         /// <inheritdoc cref="PunchPosition"/>
         public Tween PunchRotation(Vector3 angles, float seconds, int vibrations = 10, float elasticity = 1) =>
@@ -92,6 +67,12 @@ public static class TransformTweens
 
     private static ValueTween<Vector3> Move(Transform target, float seconds, Func<Vector3, float, Vector3> at) =>
         new(target, seconds, () => target.Position, (start, t) => target.Position = at(start, t));
+
+    private static ValueTween<Vector3> MoveLocally(Transform target, float seconds, Func<Vector3, float, Vector3> at) =>
+        new(target, seconds, () => target.LocalPosition, (start, t) => target.LocalPosition = at(start, t));
+
+    private static ValueTween<Vector3> Resize(Transform target, float seconds, Func<Vector3, float, Vector3> at) =>
+        new(target, seconds, () => target.LocalScale, (start, t) => target.LocalScale = at(start, t));
 
     private static ValueTween<Quaternion> Turn(
         Transform target,

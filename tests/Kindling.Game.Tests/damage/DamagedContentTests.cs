@@ -89,8 +89,6 @@ public sealed class DamagedContentTests
 
     private sealed class BlindDrawer : IMeshDrawer
     {
-        public Quaternion ViewRotation => Quaternion.Identity;
-
         public void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint) { }
     }
 }

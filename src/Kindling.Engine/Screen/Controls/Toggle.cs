@@ -4,8 +4,6 @@ namespace Kindling.Engine.Screen;
 [Authored]
 public sealed class Toggle : Button
 {
-    public event Action<bool>? Changed;
-
     public SceneObject? WhenOn { get; set; }
     public SceneObject? WhenOff { get; set; }
 
@@ -14,12 +12,9 @@ public sealed class Toggle : Button
         get;
         set
         {
-            if (field == value)
-                return;
             field = value;
             if (IsRunning)
                 Show();
-            Changed?.Invoke(value);
         }
     }
 
