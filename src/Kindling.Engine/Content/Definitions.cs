@@ -15,7 +15,7 @@ internal sealed class Definitions(IContentFiles files, FaultList faults)
     public Node? File(string path)
     {
         if (!parsed.TryGetValue(path, out var root))
-            parsed[path] = root = files.Read(path) is { } text ? NodeParser.Parse(path, text, faults) : null;
+            parsed[path] = root = Parse(path);
         return root;
     }
 
@@ -57,6 +57,19 @@ internal sealed class Definitions(IContentFiles files, FaultList faults)
 
     /// <summary>Lays a node over the definition that it starts from, with the arguments filled in.</summary>
     public MapNode Expand(Shelf shelf, MapNode node) => Expand(shelf, node, faults, depth: 0);
+
+    private Node? Parse(string path)
+    {
+        try
+        {
+            return files.Read(path) is { } text ? NodeParser.Parse(path, text, faults) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            faults.Add(new(path, 1), $"this file cannot be read: {error.Message}");
+            return null;
+        }
+    }
 
     private MapNode Expand(Shelf shelf, MapNode node, FaultList missing, int depth)
     {
