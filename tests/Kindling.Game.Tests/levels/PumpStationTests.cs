@@ -64,7 +64,7 @@ public sealed class PumpStationTests : IDisposable
     }
 
     [Fact]
-    public void A_load_after_the_last_choice_shows_neither_it_nor_the_film_until_the_radio_is_used_again()
+    public void A_load_after_the_last_choice_offers_it_again_only_at_the_radio()
     {
         BeginTheEnding();
         CallThePilot();
@@ -78,7 +78,7 @@ public sealed class PumpStationTests : IDisposable
         Assert.False(IsShown<FinishPanelQuest>());
         Assert.True(Main.shared.mainCamera.IsRunning);
         CallThePilot();
-        game.SecondsUntil(IsShown<FinishPanelQuest>, limit: 20);
+        game.SecondsUntil(IsShown<FinishPanelQuest>, limit: 2);
     }
 
     private static void StartStep(int id) => QuestsManager.shared.StartQuest(QuestTags.Of(id), "2");
