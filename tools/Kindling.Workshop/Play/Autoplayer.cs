@@ -50,10 +50,7 @@ internal sealed class Autoplayer
     private void Think()
     {
         nextThought = Time.RealElapsed + ThinkSeconds;
-        var before = errand;
         errand = planner.NextErrand(errand?.Target);
-        if (errand?.Target != before?.Target && Environment.GetEnvironmentVariable("TRACE") != null)
-            Console.WriteLine($"        at {level.Position:0.0} errand {errand}");
         isAtPanel = panels.Attend(errand?.Order, leavesVehicle: level.Player.IsSeated && driver.IsDone(errand));
     }
 

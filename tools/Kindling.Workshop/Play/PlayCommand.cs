@@ -24,7 +24,6 @@ internal static class PlayCommand
         };
         var window = new Option<bool>("--window") { Description = "Show the game as it is played." };
         var shots = new Option<string>("--shots") { Description = "Save a picture at each quest step in this folder." };
-        var scene = new Option<string>("--scene") { Hidden = true };
         var command = new Command("play", "Let the autoplayer play the game.")
         {
             seed,
@@ -37,7 +36,6 @@ internal static class PlayCommand
             saveFolder,
             window,
             shots,
-            scene,
         };
         command.SetAction(given =>
             Run(
@@ -53,7 +51,6 @@ internal static class PlayCommand
                     SaveFolder = given.GetValue(saveFolder),
                     ShowsWindow = given.GetValue(window),
                     ShotsFolder = given.GetValue(shots),
-                    Scene = given.GetValue(scene),
                 }
             )
         );

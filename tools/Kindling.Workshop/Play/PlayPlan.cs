@@ -12,7 +12,6 @@ internal sealed record PlayPlan
     public string? SaveFolder { get; init; }
     public bool ShowsWindow { get; init; }
     public string? ShotsFolder { get; init; }
-    public string? Scene { get; init; }
 }
 
 internal sealed record PlayResult(

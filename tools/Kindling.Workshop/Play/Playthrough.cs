@@ -36,7 +36,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
     public event Action<Level>? Played;
 
     private float FrameSeconds => 1f / plan.FramesPerSecond;
-    private int LevelsWanted => plan.Levels ?? (plan.Scene != null ? 1 : content.Settings.Build.Count - 1);
+    private int LevelsWanted => plan.Levels ?? content.Settings.Build.Count - 1;
 
     // The last level is only left behind once the next has come up soundly.
     private bool IsFinished => levelsDone >= LevelsWanted && level is { HasEnded: false } && seconds - lastProgress > 2;
@@ -49,8 +49,10 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         while (!IsFinished && seconds - lastProgress < PatienceSeconds && spectator is not { IsAskedToClose: true })
         {
             RunFrame();
-            if (seconds >= Math.Min(nextRestart, nextCrash))
-                Interrupt();
+            if (seconds >= nextRestart)
+                Restart();
+            else if (seconds >= nextCrash)
+                Crash();
         }
         var isFinished = IsFinished;
         if (!isFinished)
@@ -90,7 +92,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         game = folder?.Start(options) ?? new Runtime(options);
         game.Logged += Note;
         (level, autoplayer, monkey) = (null, null, null);
-        GameContent.Begin(game, levelsDone == 0 ? plan.Scene : null);
+        GameContent.Begin(game);
     }
 
     private void RunFrame()
@@ -130,25 +132,9 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         {
             if (stepsSeenDone.Add($"{game.Scene.Name} {step.blockPart.tag}"))
                 lastProgress = seconds;
-            if (Environment.GetEnvironmentVariable("TRACE") != null)
-                Console.WriteLine($"{seconds, 7:0.0} done {step.blockPart.tag} {step.blockPart.header}");
         };
         heldAtQuit?.ReportChanges(Holdings.Of(level));
         heldAtQuit = null;
-        if (plan.Scene != null && level.Main.GetSceneIndex() > 0 && level.Main.LevelOf(ResourceType.axe) == 0)
-        {
-            ResourceType[] tools = [ResourceType.axe, ResourceType.bat, ResourceType.crowbar, ResourceType.pickaxe];
-            level.Main.After(
-                0.3f,
-                () =>
-                {
-                    foreach (var tool in tools.Take(2 * level.Main.GetSceneIndex()))
-                        level.Main.GetCraftItemImprovement(tool)!.StartAssembling(0, 1);
-                    level.Main.shopHandler.OnProductBuy("backpack_Level_1");
-                    level.Main.ui.clothPanel.RecieveClothAnywhere("backpack_Level_1", true);
-                }
-            );
-        }
     }
 
     private void Leave()
@@ -159,18 +145,26 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         (lastProgress, monkeySecondsLeft) = (seconds, plan.MonkeySeconds);
     }
 
-    private void Interrupt()
+    private void Restart()
     {
-        if (nextRestart <= nextCrash)
+        Quit();
+        if (level is { HasEnded: false })
         {
-            Quit();
-            heldAtQuit = level is { HasEnded: false } ? Holdings.Of(level) : heldAtQuit;
-            if (level is { HasEnded: false })
-                Holdings.ReportUnstoredSteps(level);
-            nextRestart = Draw(plan.RestartEvery);
+            heldAtQuit = Holdings.Of(level);
+            Holdings.ReportUnstoredSteps(level);
         }
-        else
-            nextCrash = Draw(plan.CrashEvery);
+        nextRestart = Draw(plan.RestartEvery);
+        StartAgain();
+    }
+
+    private void Crash()
+    {
+        nextCrash = Draw(plan.CrashEvery);
+        StartAgain();
+    }
+
+    private void StartAgain()
+    {
         game.Dispose();
         restarts++;
         Start();
