@@ -19,16 +19,14 @@ internal sealed class InputPump
     ];
 
     private readonly bool hearsEveryClick = X11Clicks.Listen();
+    private bool hasSeenPointer;
     private bool isPointerLocked;
 
     public void Pump(InputState input)
     {
         while (X11Clicks.TryTake(out var click))
             Report(input, click.Point, click.IsDown);
-        if (hearsEveryClick)
-            input.MovePointer(FromBottom(Raylib.GetMousePosition()));
-        else
-            Report(input, Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        PumpPointer(input, Raylib.GetMousePosition());
         input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         PumpKeys(input);
         FollowLock(input.IsPointerLocked);
@@ -58,6 +56,18 @@ internal sealed class InputPump
         }
         foreach (var (native, key) in Keys)
             input.SetKey(key, Raylib.IsKeyDown(native));
+    }
+
+    private void PumpPointer(InputState input, Vector2 point)
+    {
+        // The window says that the pointer is in its corner until it first hears of it.
+        hasSeenPointer |= point != Vector2.Zero;
+        if (!hasSeenPointer)
+            return;
+        if (hearsEveryClick)
+            input.MovePointer(FromBottom(point));
+        else
+            Report(input, point, Raylib.IsMouseButtonDown(MouseButton.Left));
     }
 
     private void FollowLock(bool isWanted)

@@ -8,15 +8,17 @@ public sealed class InputState
 {
     private const float PointerAxisPerPixel = 0.1f;
 
+    private static readonly Vector2 Unseen = new(-1);
+
     private readonly List<PointerReport> reports = [];
-    private Vector2 reportedPointer = new(-1);
+    private Vector2 reportedPointer = Unseen;
     private float reportedWheel;
     private int reportedKeys;
     private int struckKeys;
     private int heldKeys;
 
     /// <summary>In pixels from the bottom left. Outside the window until it is first moved.</summary>
-    public Vector2 Pointer { get; private set; } = new(-1);
+    public Vector2 Pointer { get; private set; } = Unseen;
 
     /// <summary>How far the pointer has come since the last frame.</summary>
     public Vector2 PointerMotion { get; private set; }
@@ -74,7 +76,9 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        (PointerMotion, Pointer) = (reportedPointer - Pointer, reportedPointer);
+        // Learning where the pointer is does not mean that it has moved.
+        PointerMotion = Pointer == Unseen ? Vector2.Zero : reportedPointer - Pointer;
+        Pointer = reportedPointer;
         (Wheel, reportedWheel) = (reportedWheel, 0);
         WasPointerPressed = WasPointerReleased = false;
         PointerReports.Clear();

@@ -45,6 +45,8 @@ public sealed class FreeLookCameraTests : IDisposable
         var rig = Rig(new() { target = game.Add("Target").Transform });
         game.Runtime.Input.SetKey(Key.LeftShift, isShiftHeld);
 
+        game.MovePointerTo(new(640, 360));
+        game.RunFrames();
         game.MovePointerTo(game.Runtime.Input.Pointer + new Vector2(right, up));
         game.RunFrames(5);
 
