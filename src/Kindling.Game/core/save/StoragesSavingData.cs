@@ -17,13 +17,7 @@ public sealed class StoragesSavingData : FullSaveData
     {
         foreach (var collector in Main.resourceCollectorsList.Where(collector => collector.isNeedSave))
             AddToSavingList(collector.id, collector.collectedList);
-        AddStorageOf(ResourceType.branch);
-        AddStorageOf(ResourceType.axe);
-    }
-
-    private void AddStorageOf(ResourceType kind)
-    {
-        if (Main.GetStorageWithThisResource(kind) is { } storage)
+        foreach (var storage in Main.storageList)
             AddToSavingList(storage.id, storage.GetCollectedList());
     }
 }

@@ -14,6 +14,10 @@ public sealed class StorageResourceProducer : AbstractResourceProducer
     public override bool CanProduce(ResourceType resourceType) =>
         isEnable && storage.CanStorageKeepThisResource(resourceType) && storage.HaveStorageResource(resourceType, 1);
 
+    /// <summary>No more than is in stock, or whoever stood by an empty storage would take nothing for ever.</summary>
+    public override float GetRemainResourceCount(ResourceType resourceType) =>
+        MathF.Min(base.GetRemainResourceCount(resourceType), storage.GetStorageFillingSpace(resourceType));
+
     public override void GetResource(
         ResourceType resourceType,
         float needCount,
