@@ -18,7 +18,7 @@ public sealed class PumpStationTests : IDisposable
     ];
 
     private readonly SavesInMemory saves = new();
-    private TestRuntime game;
+    private RealLevel game;
 
     public PumpStationTests() => game = Arrive();
 
@@ -83,13 +83,7 @@ public sealed class PumpStationTests : IDisposable
 
     private static void StartStep(int id) => QuestsManager.shared.StartQuest(QuestTags.Of(id), "2");
 
-    private TestRuntime Arrive()
-    {
-        var started = new TestRuntime(new() { Content = GameContent.Open(), Saves = saves }, framesPerSecond: 20);
-        GameContent.Begin(started.Runtime, "Pump Station");
-        started.RunSeconds(1.5f);
-        return started;
-    }
+    private RealLevel Arrive() => new("Pump Station", saves);
 
     private void BeginTheEnding()
     {
@@ -104,8 +98,7 @@ public sealed class PumpStationTests : IDisposable
         Press<CraftQuestPanel>("OKButton", within: 2);
     }
 
-    private void Open(string id) =>
-        game.Scene.FindAll<AbstractContainer>().Single(container => container.id == id).OnContainerOpened();
+    private void Open(string id) => game.Container(id).OnContainerOpened();
 
     private bool IsShown<TPanel>()
         where TPanel : Component => UI.shared.popupFolder.InChildren<TPanel>() != null;
@@ -120,10 +113,5 @@ public sealed class PumpStationTests : IDisposable
         );
     }
 
-    private bool CanWalkTo(Vector3 place)
-    {
-        var path = new NavPath();
-        game.Runtime.Navigation.FindPath(Place, place, path);
-        return path.Corners[^1].DistanceTo(place) < 1;
-    }
+    private bool CanWalkTo(Vector3 place) => game.CanWalkTo(place, within: 1);
 }

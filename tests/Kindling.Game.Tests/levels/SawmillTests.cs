@@ -27,15 +27,13 @@ public sealed class SawmillTests
     [Fact]
     public void The_areas_open_one_after_another_and_none_leads_out_of_the_valley()
     {
-        using var game = new TestRuntime(new() { Content = GameContent.Open() });
-        GameContent.Begin(game.Runtime, "Sawmill");
-        game.RunSeconds(1);
+        using var game = new RealLevel("Sawmill");
         var containers = game.Scene.FindAll<AbstractContainer>(includeInactive: true);
 
         foreach (var (id, beyond) in Ways)
         {
             Assert.False(CanWalkTo(beyond), $"There is a way round {id}.");
-            var container = containers.Single(container => container.id == id);
+            var container = game.Container(id);
             container.Holder.SetActive(true);
             game.RunFrames(2);
             container.OnContainerOpened();
@@ -45,11 +43,6 @@ public sealed class SawmillTests
         Assert.All(containers, container => Assert.True(CanWalkTo(container.Transform.Position), container.id));
         Assert.DoesNotContain(OutOfBounds, CanWalkTo);
 
-        bool CanWalkTo(Vector3 place)
-        {
-            var path = new NavPath();
-            game.Runtime.Navigation.FindPath(Main.shared.Player.Transform.Position, place, path);
-            return path.Corners[^1].DistanceTo(place) < 1.6f;
-        }
+        bool CanWalkTo(Vector3 place) => game.CanWalkTo(place, within: 1.6f);
     }
 }

@@ -5,7 +5,6 @@ internal sealed partial class Planner
 {
     private const float TidyRadius = 5;
     private const float MagnetReach = 1;
-    private const float WholeLevel = 200;
 
     private readonly List<Collider> pieces = [];
 
@@ -20,10 +19,7 @@ internal sealed partial class Planner
             .Containers.Where(container => container.IsHacked() && level.DistanceTo(container) < TidyRadius)
             .Select(container => container.resourceProducer)
             .OfType<AbstractResourceProducer>();
-        return Nearest(
-            LoosePieces(TidyRadius).Concat(opened).Where(producer => HasLoot(producer) && Fits(producer)),
-            Loot
-        );
+        return Nearest(PiecesNearby().Concat(opened).Where(producer => HasLoot(producer) && Fits(producer)), Loot);
     }
 
     private Errand? Obtain(CollectablesItemCount wanted)
@@ -37,29 +33,20 @@ internal sealed partial class Planner
     }
 
     private Errand? Fetch(ResourceType kind, Predicate<ProduceResource> isWanted) =>
-        Seeking(
-            kind,
-            () =>
-            {
-                bool Gives(AbstractResourceProducer? producer) =>
-                    producer != null
-                    && producer.SOData.itemsList.Exists(line => line.produceResourceType == kind && isWanted(line));
+        level.Main.IsCollectableResource(kind) && level.Player.BackpackRoom <= 0
+            ? Seeking(kind, MakeRoom)
+            : Seeking(kind, () => FetchLine(line => line.produceResourceType == kind && isWanted(line)))
+                ?? Blocked($"nothing gives {kind} now");
 
-                if (level.Main.IsCollectableResource(kind) && level.Player.BackpackRoom <= 0)
-                    return MakeRoom();
-                var sources = level.Containers.Where(container => Gives(container.resourceProducer)).ToList();
-                var lying = LoosePieces(WholeLevel).Concat(sources.Select(container => container.resourceProducer!));
-                return Nearest(lying.Where(producer => HasLoot(producer) && Gives(producer)), Loot)
-                    ?? Nearest(sources.Where(container => container.Owner.IsActiveInScene), Open)
-                    ?? Nearest(
-                        level
-                            .Scene.FindAll<AbstractResourceProducer>()
-                            .Where(producer => HasLoot(producer) && Gives(producer)),
-                        Loot
-                    )
-                    ?? Blocked($"nothing gives {kind} now");
-            }
-        );
+    /// <summary>What lies ready is taken before anything more is opened.</summary>
+    private Errand? FetchLine(Predicate<ProduceResource> isWanted)
+    {
+        var sources = level
+            .Scene.FindAll<AbstractResourceProducer>()
+            .FindAll(producer => producer.SOData.itemsList.Exists(isWanted));
+        return Nearest(sources.Where(HasLoot), Loot)
+            ?? Nearest(sources.Select(source => source.Get<AbstractContainer>()).OfType<AbstractContainer>(), Open);
+    }
 
     private Errand? Craft(ItemImprovement? item)
     {
@@ -83,22 +70,21 @@ internal sealed partial class Planner
     }
 
     private Errand? Exchange(CollectablesItemCount order) =>
-        Nearest(
-            level.Stations.OfType<ExchangeInteraction>(),
-            station =>
-            {
-                var recipes = station.panelItems.Select(row => row.Root.Require<ExchangeItem>().exchangeParameters);
-                if (recipes.FirstOrDefault(recipe => recipe.toType == order.resourceType) is not { } recipe)
-                    return null;
-                if (station.Get<AbstractContainer>() is { } machine && !machine.IsHacked())
-                    return Open(machine);
-                if (!station.IsInteractable())
-                    return null;
-                var canMakeOne = recipe.fromTypes.TrueForAll(input => level.Stock(input.type) >= input.needCountToUnit);
-                return First(recipe.fromTypes, input => Obtain(new(input.type, input.needCountToUnit * order.count)))
-                    ?? (canMakeOne ? Ordering(order, station) : null);
-            }
-        );
+        Nearest(level.Stations.OfType<ExchangeInteraction>(), station => ExchangeAt(station, order));
+
+    private Errand? ExchangeAt(ExchangeInteraction station, CollectablesItemCount order)
+    {
+        var recipes = station.panelItems.Select(row => row.Root.Require<ExchangeItem>().exchangeParameters);
+        if (recipes.FirstOrDefault(recipe => recipe.toType == order.resourceType) is not { } recipe)
+            return null;
+        if (station.Get<AbstractContainer>() is { } machine && !machine.IsHacked())
+            return Open(machine);
+        if (!station.IsInteractable())
+            return null;
+        var canMakeOne = recipe.fromTypes.TrueForAll(input => level.Stock(input.type) >= input.needCountToUnit);
+        return First(recipe.fromTypes, input => Obtain(new(input.type, input.needCountToUnit * order.count)))
+            ?? (canMakeOne ? Ordering(order, station) : null);
+    }
 
     private Errand? Loot(AbstractResourceProducer producer) =>
         !Fits(producer) ? MakeRoom() : GoTo(producer, producer.Owner.Layer == Layers.Loot ? MagnetReach : null);
@@ -124,13 +110,11 @@ internal sealed partial class Planner
         where T : AbstractInteractObject =>
         level.Stations.OfType<T>().Where(station => station.IsRunning && station.IsInteractable());
 
-    private List<AbstractResourceProducer> LoosePieces(float radius) =>
-        [
-            .. level
-                .Game.Physics.OverlapSphere(level.Position, radius, pieces, LayerMask.Of(Layers.Loot))
-                .Select(piece => piece.Get<AbstractResourceProducer>())
-                .OfType<AbstractResourceProducer>(),
-        ];
+    private IEnumerable<AbstractResourceProducer> PiecesNearby()
+    {
+        level.Game.Physics.OverlapSphere(level.Position, TidyRadius, pieces, LayerMask.Of(Layers.Loot));
+        return pieces.Select(piece => piece.Get<AbstractResourceProducer>()).OfType<AbstractResourceProducer>();
+    }
 
     private static bool HasLoot(AbstractResourceProducer producer) =>
         producer is { IsRunning: true, isEnable: true } && !producer.IsResourceProducerEmpty();

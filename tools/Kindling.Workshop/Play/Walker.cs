@@ -25,21 +25,15 @@ internal sealed class Walker(Level level, Hands hands, Reachability reach, Syste
     public void Pursue(Errand errand)
     {
         if (errand.Target != target)
-            (target, detour, tries, nextRoute, lastStirred) = (
-                errand.Target,
-                null,
-                0,
-                0,
-                (level.Position, Time.Elapsed)
-            );
+            SetOutFor(errand.Target);
         if (IsWorking || level.Position.DistanceTo(lastStirred.Position) > 0.4f)
-            lastStirred = (level.Position, Time.Elapsed);
+            Stir();
         else if (Time.Elapsed - lastStirred.Time > PatienceSeconds)
             TryAgain();
 
         if (detour is { } aside)
             detour = StepToward(aside) ? aside : null;
-        else if (HasArrived(errand) || !StepToward(target.Transform.Position))
+        else if (HasArrived(errand) || !StepToward(errand.Target.Transform.Position))
             hands.LetGo();
     }
 
@@ -48,11 +42,20 @@ internal sealed class Walker(Level level, Hands hands, Reachability reach, Syste
         errand.Target.Get<AbstractContainer>()?.IsInHackProcess() == true
         || reach.IsThere(errand, level.Position, slack: -0.15f);
 
+    private void SetOutFor(Component next)
+    {
+        (target, detour, tries, nextRoute) = (next, null, 0, 0);
+        Stir();
+    }
+
+    private void Stir() => lastStirred = (level.Position, Time.Elapsed);
+
     private void TryAgain()
     {
         var side = Quaternion.FromEuler(0, chance.NextSingle() * 360, 0) * Vector3.Forward;
         detour = detour == null ? (level.Position + target!.Transform.Position) / 2 + side * 2.5f : null;
-        (nextRoute, lastStirred) = (0, (level.Position, Time.Elapsed));
+        nextRoute = 0;
+        Stir();
         if (++tries % MostTries == 0)
             reach.Shelve(target!);
     }

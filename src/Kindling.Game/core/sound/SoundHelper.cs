@@ -7,6 +7,8 @@ public sealed class SoundHelper : MainRefs, IClickListener
 
     public void OnPointerClick(PointerEvent click)
     {
+        // A popup can be clicked before its first frame.
+        SetRefs();
         if (Get<Button>() is not { IsInteractable: false })
             soundMusic.PlaySound(soundType);
     }
