@@ -32,8 +32,10 @@ internal sealed class Autoplayer
     {
         if (Time.RealElapsed >= nextThought)
             Think();
-        if (isAtPanel || errand == null || !level.Player.isEnable || IsUnderAttack())
+        if (isAtPanel || !level.Player.isEnable || IsUnderAttack())
             hands.LetGo();
+        else if (errand == null)
+            walker.Idle();
         else if (level.Player.IsSeated)
             driver.DriveTo(errand.Target.Transform.Position);
         else

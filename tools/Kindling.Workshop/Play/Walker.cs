@@ -6,6 +6,7 @@ internal sealed class Walker(Level level, Hands hands, Reachability reach, Syste
     private const float CornerReach = 0.3f;
     private const float RerouteSeconds = 0.6f;
     private const float PatienceSeconds = 1.5f;
+    private const float BoredomSeconds = 60;
     private const int MostTries = 4;
 
     private readonly NavPath path = new();
@@ -37,6 +38,18 @@ internal sealed class Walker(Level level, Hands hands, Reachability reach, Syste
             hands.LetGo();
     }
 
+    /// <summary>Waits. One can squeeze into a nook from which no path is found, so after a long wait it looks about.</summary>
+    public void Idle()
+    {
+        if (Time.Elapsed - lastStirred.Time < BoredomSeconds || level.Player.IsSeated)
+            hands.LetGo();
+        else if (Time.Elapsed >= nextRoute)
+        {
+            hands.Walk(AnyDirection());
+            nextRoute = Time.Elapsed + RerouteSeconds;
+        }
+    }
+
     // A thing that shakes as it is struck moves in and out of reach, and a step toward it would break off the work.
     private bool HasArrived(Errand errand) =>
         errand.Target.Get<AbstractContainer>()?.IsInHackProcess() == true
@@ -48,12 +61,13 @@ internal sealed class Walker(Level level, Hands hands, Reachability reach, Syste
         Stir();
     }
 
+    private Vector3 AnyDirection() => Quaternion.FromEuler(0, chance.NextSingle() * 360, 0) * Vector3.Forward;
+
     private void Stir() => lastStirred = (level.Position, Time.Elapsed);
 
     private void TryAgain()
     {
-        var side = Quaternion.FromEuler(0, chance.NextSingle() * 360, 0) * Vector3.Forward;
-        detour = detour == null ? (level.Position + target!.Transform.Position) / 2 + side * 2.5f : null;
+        detour = detour == null ? (level.Position + target!.Transform.Position) / 2 + AnyDirection() * 2.5f : null;
         nextRoute = 0;
         Stir();
         if (++tries % MostTries == 0)
