@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Kindling.Desktop.Hosting;
 using Kindling.Game;
 
@@ -11,29 +12,40 @@ internal static class DesktopGame
     public static void Play(PlayOptions options)
     {
         using var signals = new QuitSignals();
+        var savePath = options.SaveFolder ?? (options.Scene == null ? PlayerFolder.DefaultPath : null);
+        if (savePath == "")
+            throw new HostException("--save-dir needs the path of a folder.");
+        using var folder = savePath == null ? null : new PlayerFolder(savePath);
+
+        // Opening the window keeps this thread for a while, so another makes the game ready.
+        var starting = Task.Run(() => Start(options, folder));
+        using var window = new GameWindow(options.WindowSize, waitsForDisplay: true);
+        var started = starting.GetAwaiter().GetResult();
+        using var runtime = started.Runtime;
+        using var speaker = started.Speaker;
+        window.Show(runtime);
+        Run(runtime, window, signals);
+    }
+
+    private static (Runtime Runtime, Speaker Speaker) Start(PlayOptions options, PlayerFolder? folder)
+    {
         var content = GameContent.Open();
+        Rehearsal.Start(content);
         var scenes = content.Settings.Scenes.Keys;
         if (options.Scene != null && !scenes.Contains(options.Scene))
             throw new HostException($"There is no scene \"{options.Scene}\". There are: {string.Join(", ", scenes)}.");
 
-        if (options.SaveFolder == "")
-            throw new HostException("--save-dir needs the path of a folder.");
-
-        var savePath = options.SaveFolder ?? (options.Scene == null ? PlayerFolder.DefaultPath : null);
-        using var folder = savePath == null ? null : new PlayerFolder(savePath);
-        using var window = new GameWindow(options.WindowSize, waitsForDisplay: true);
         var setup = new RuntimeOptions
         {
             Content = content,
-            Device = new DesktopDevice(),
+            Device = new DesktopDevice { WindowSize = options.WindowSize },
             Seed = Environment.TickCount,
         };
-        using var runtime = folder?.Start(setup) ?? new(setup);
-        using var speaker = new Speaker(runtime);
+        var runtime = folder?.Start(setup) ?? new(setup);
         runtime.Logged += PrintError;
-        window.Show(runtime);
+        var speaker = new Speaker(runtime);
         GameContent.Begin(runtime, options.Scene);
-        Run(runtime, window, signals);
+        return (runtime, speaker);
     }
 
     private static void Run(Runtime runtime, GameWindow window, QuitSignals signals)

@@ -37,7 +37,7 @@ internal sealed class Scenery : IDisposable
     public void Update()
     {
         if (arrivals.Count >= Crowd)
-            arrivals.ForEach(prop => prop.FramesToRest = 0);
+            SettleArrivals();
         arrivals.Clear();
 
         var kept = 0;
@@ -74,6 +74,13 @@ internal sealed class Scenery : IDisposable
             RestChanged?.Invoke(prop.Bounds);
         }
         prop.FramesToRest = FramesToRest;
+    }
+
+    private void SettleArrivals()
+    {
+        // Meshes are worked out when they are first asked for, so all the cores ask.
+        arrivals.AsParallel().ForAll(prop => _ = prop.Figure.Mesh);
+        arrivals.ForEach(prop => prop.FramesToRest = 0);
     }
 
     private bool StaysAstir(Prop prop)

@@ -48,6 +48,9 @@ public sealed class ContentLibrary
 
     public static ContentLibrary Empty() => new(new ContentFolder(""));
 
+    /// <summary>Has spare cores parse every file, so that none is waited for when it is first needed.</summary>
+    public void ReadAhead() => Definitions.ParseAhead();
+
     /// <exception cref="ContentException">There is no such asset, or the content read so far has faults.</exception>
     public T Get<T>(string name)
         where T : Asset

@@ -7,16 +7,24 @@ internal sealed class Definitions(IContentFiles files, FaultList faults)
 
     private const int LongestChain = 20;
 
-    private readonly Dictionary<string, Node?> parsed = [];
+    private readonly Dictionary<string, Lazy<(Node? Root, FaultList Faults)>> parsed = [];
 
     public IEnumerable<string> Paths => files.Paths;
 
-    /// <summary>None for a file that is missing, empty or unreadable.</summary>
+    /// <summary>None for a file that is missing, empty or unreadable. Its faults count from now on.</summary>
     public Node? File(string path)
     {
-        if (!parsed.TryGetValue(path, out var root))
-            parsed[path] = root = Parse(path);
-        return root;
+        if (!parsed.TryGetValue(path, out var file))
+            parsed[path] = file = new(() => Parse(path));
+        foreach (var fault in file.Value.Faults.All)
+            faults.Add(fault.Place, fault.Message);
+        return file.Value.Root;
+    }
+
+    public void ParseAhead()
+    {
+        foreach (var path in Paths.Except(parsed.Keys).ToList())
+            parsed[path] = HeadStart.On(() => Parse(path));
     }
 
     public IEnumerable<string> PathsIn(string folder) => Paths.Where(path => path.StartsWith($"{folder}/"));
@@ -58,16 +66,17 @@ internal sealed class Definitions(IContentFiles files, FaultList faults)
     /// <summary>Lays a node over the definition that it starts from, with the arguments filled in.</summary>
     public MapNode Expand(Shelf shelf, MapNode node) => Expand(shelf, node, faults, depth: 0);
 
-    private Node? Parse(string path)
+    private (Node?, FaultList) Parse(string path)
     {
+        var own = new FaultList();
         try
         {
-            return files.Read(path) is { } text ? NodeParser.Parse(path, text, faults) : null;
+            return (files.Read(path) is { } text ? NodeParser.Parse(path, text, own) : null, own);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            faults.Add(new(path, 1), $"this file cannot be read: {error.Message}");
-            return null;
+            own.Add(new(path, 1), $"this file cannot be read: {error.Message}");
+            return (null, own);
         }
     }
 

@@ -6,7 +6,9 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader reader
     public const int DeepestNesting = 48;
 
     private const int MostObjects = 100_000;
-    private const int PortionSize = 200;
+
+    // A frame is drawn after each portion of a scene, and the player waits for those too.
+    private const int Portions = 4;
 
     private static readonly string[] ObjectKeys =
     [
@@ -194,7 +196,7 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader reader
     {
         for (var i = 0; i < unread.Count; i++)
         {
-            if (i % PortionSize == 0)
+            if (i % (unread.Count / Portions + 1) == 0)
                 yield return (float)i / unread.Count;
             reader.Owner = unread[i].Component.Owner;
             reader.Fill(unread[i].Component, unread[i].Fields);

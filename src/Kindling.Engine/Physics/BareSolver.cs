@@ -7,16 +7,11 @@ namespace Kindling.Engine.Physics;
 /// <summary>The physics library with nothing of ours on top: the yardstick for what our layer costs.</summary>
 public sealed class BareSolver : IDisposable
 {
-    private static bool hasRehearsed;
-
     private readonly World solver = new();
 
     /// <summary>Has the runtime compile the solver now, so that the game does not stutter when the first thing falls.</summary>
-    internal static void Rehearse()
+    public static void Rehearse()
     {
-        if (hasRehearsed)
-            return;
-        hasRehearsed = true;
         using var bare = new BareSolver();
         bare.solver.SolveMode = Simulation.Mode;
         bare.AddBox(Vector3.Zero, Vector3.One, isLoose: false);

@@ -21,6 +21,8 @@ internal static class RecordJson
     public static T? Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json.Contains("null") ? WithoutNulls(JsonElement.Parse(json)) : json, Options);
 
+    public static void Rehearse(object record) => JsonSerializer.Deserialize(Write(record), record.GetType(), Options);
+
     private static string WithoutNulls(JsonElement element) =>
         element.ValueKind switch
         {

@@ -33,6 +33,9 @@ public sealed class Store(ISaves saves)
     // A store that nobody has used is not even read.
     private bool HasChanges => committed != null && Game != committed;
 
+    /// <summary>Learns how such a record is written and read, which takes long the first time. Any thread may do it.</summary>
+    public static void Rehearse(object record) => RecordJson.Rehearse(record);
+
     public void Save(string key, object record, string file = DefaultFile) =>
         Game = Game.With(file, key, RecordJson.Write(record));
 

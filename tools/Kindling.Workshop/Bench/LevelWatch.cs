@@ -50,9 +50,7 @@ internal sealed class LevelWatch(string name)
         );
         if (triangles <= mostTriangles)
             return;
-
-        // The game stores itself when the player turns away.
         (mostTriangles, isViewBeingStored) = (triangles, true);
-        level.Game.LoseFocus();
+        level.Main.savingManager.SaveData(collectParams: true);
     }
 }

@@ -4,10 +4,14 @@ namespace Kindling.Engine.Graphics;
 [AssetFolder("models")]
 public sealed class Model : Asset
 {
+    private readonly Lazy<Mesh> mesh;
+
+    public Model() => mesh = new(() => new(Faces));
+
     [Authored, Required]
     public List<ModelPart> Parts { get; set; } = [];
 
-    public Mesh Mesh => field ??= new(Faces);
+    public Mesh Mesh => mesh.Value;
     public Bounds Bounds => Mesh.Bounds;
 
     internal IEnumerable<Face> Faces => ModelPart.FacesOf(Parts, seed: 0);

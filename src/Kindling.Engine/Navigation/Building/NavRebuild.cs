@@ -1,8 +1,8 @@
 namespace Kindling.Engine.Navigation;
 
 /// <summary>
-/// A rebuild of a surface. It bakes only the tiles whose sources differ, a fixed number each frame, and the old ones
-/// serve until it is done.
+/// A rebuild of a surface. Spare cores bake the tiles whose sources differ, a fixed number is taken from them each
+/// frame, and the old ones serve until it is done.
 /// </summary>
 public sealed class NavRebuild
 {
@@ -42,25 +42,30 @@ public sealed class NavRebuild
 
     private static Bounds Shared(Bounds a, Bounds b) => new(Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
 
-    /// <summary>Yields each tile that it has baked, and none after other work that is enough for a frame.</summary>
+    /// <summary>Yields each new tile, and none after other work that is enough for a frame.</summary>
     private IEnumerable<Cell?> Work(NavMap map)
     {
         yield return null;
         var block = TilesWithFloor();
         var changed = TilesWithChanges(map.Sources, block);
+        var baking = block
+            .Cells()
+            .Where(place =>
+                changed.Contains(place) || map.TileAt(place) is not { } old || !IsLimitedAlike(old, map.Limits)
+            )
+            .ToDictionary(
+                place => place,
+                place => HeadStart.On(() => new TileBaker(map.Walker).Bake(place, sources, limits))
+            );
         yield return null;
 
-        var baker = new TileBaker(map.Walker);
         var tiles = new List<NavTile>();
         foreach (var place in block.Cells())
         {
-            if (map.TileAt(place) is { } old && !changed.Contains(place) && IsLimitedAlike(old, map.Limits))
-            {
-                tiles.Add(old);
-                continue;
-            }
-            tiles.Add(map.Cut(baker.Bake(place, sources, limits)));
-            yield return place;
+            var isNew = baking.TryGetValue(place, out var baked);
+            tiles.Add(isNew ? map.Cut(baked!.Value) : map.TileAt(place)!);
+            if (isNew)
+                yield return place;
         }
         map.Replace(block, [.. tiles], sources, limits);
     }

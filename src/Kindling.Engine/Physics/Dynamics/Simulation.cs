@@ -76,8 +76,6 @@ internal sealed partial class Simulation : IDisposable
         if (unsynced.Count > 0)
             SyncBodies();
         var isLoading = fixtures.StaleCount > MostStaleFixtures;
-        if (isLoading)
-            BareSolver.Rehearse();
         if (isAnyAwake || isLoading)
             fixtures.Refresh();
         if (!isAnyAwake)

@@ -53,24 +53,14 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
 
     internal Area Clipped(Area area) => area.Within(new(new(left, bottom), new(left + width, bottom + height)));
 
-    [MethodImpl(PixelWork)]
     internal void Fill(Form form, Matrix3x2 toPixels, Brush brush)
     {
         if (form.Bounds.IsEmpty || !Matrix3x2.Invert(toPixels, out var toForm))
             return;
         var softness = brush.Blur + 1 / toPixels.Magnification;
-        var (bounds, upper, lower) = (form.Bounds, Premultiplied(brush.Top), Premultiplied(brush.Bottom));
-        var (x0, y0, x1, y1) = WholePixels(Clipped(bounds.Grown(softness).Transformed(toPixels)));
+        var (x0, y0, x1, y1) = WholePixels(Clipped(form.Bounds.Grown(softness).Transformed(toPixels)));
         for (var y = y0; y < y1; y++)
-        for (var x = x0; x < x1; x++)
-        {
-            var point = Vector2.Transform(new(x + 0.5f, y + 0.5f), toForm);
-            var cover = Scalar.Clamp01(0.5f - form.Distance(point) / softness);
-            if (brush.Blur > 0)
-                cover *= cover * (3 - 2 * cover);
-            if (cover > 0)
-                Blend(x, y, Vector4.Lerp(lower, upper, Scalar.Clamp01(bounds.SharesOf(point).Y)) * cover, brush.Paint);
-        }
+            FillRow(y, x0, x1, form, toForm, brush, softness);
     }
 
     /// <summary>Lays a patch that lies within this one onto it.</summary>
@@ -118,6 +108,29 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
             (int)MathF.Ceiling(area.Max.X),
             (int)MathF.Ceiling(area.Max.Y)
         );
+
+    /// <summary>Far from the form's edge, one measurement holds for a whole run of pixels.</summary>
+    [MethodImpl(PixelWork)]
+    private void FillRow(int y, int from, int to, Form form, Matrix3x2 toForm, Brush brush, float softness)
+    {
+        var (bounds, upper, lower) = (form.Bounds, Premultiplied(brush.Top), Premultiplied(brush.Bottom));
+        var step = new Vector2(toForm.M11, toForm.M12).Length();
+        var (cover, clearance) = (0f, 0f);
+        for (var x = from; x < to; x++, clearance -= step)
+        {
+            var point = Vector2.Transform(new(x + 0.5f, y + 0.5f), toForm);
+            if (!(clearance > 0))
+            {
+                var distance = form.Distance(point);
+                clearance = form.IsExact && float.IsFinite(distance) ? MathF.Abs(distance) - softness / 2 : 0;
+                cover = Scalar.Clamp01(0.5f - distance / softness);
+                if (brush.Blur > 0)
+                    cover *= cover * (3 - 2 * cover);
+            }
+            if (cover > 0)
+                Blend(x, y, Vector4.Lerp(lower, upper, Scalar.Clamp01(bounds.SharesOf(point).Y)) * cover, brush.Paint);
+        }
+    }
 
     [MethodImpl(PixelWork)]
     private bool BordersOnNothing(int x, int y) =>

@@ -17,7 +17,8 @@ internal sealed class Contours(List<Vector2[]> contours, float grownBy) : Form
             return way.Length() - grownBy;
 
         // A letter's strokes may overlap, and an edge with more of the letter beyond it must not show as a seam.
-        return Holds(point + way + way.Normalized * Bounds.Size.Y / 1000) ? float.MinValue : -way.Length() - grownBy;
+        var isSeam = Holds(point + way + way.Normalized * Bounds.Size.Y / 1000);
+        return isSeam ? float.NegativeInfinity : -way.Length() - grownBy;
     }
 
     [MethodImpl(Bitmap.PixelWork)]

@@ -5,6 +5,7 @@ namespace Kindling.Engine.Screen;
 internal sealed class Ellipse(Vector2 size) : Form
 {
     public override Area Bounds => Area.Around(Vector2.Zero, size);
+    public override bool IsExact => size.X == size.Y;
 
     [MethodImpl(Bitmap.PixelWork)]
     public override float Distance(Vector2 point)

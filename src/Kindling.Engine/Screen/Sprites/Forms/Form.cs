@@ -7,6 +7,9 @@ internal abstract class Form
 {
     public abstract Area Bounds { get; }
 
+    /// <summary>Whether the edge is never nearer than <see cref="Distance"/> says.</summary>
+    public virtual bool IsExact => true;
+
     /// <summary>Negative inside.</summary>
     public abstract float Distance(Vector2 point);
 

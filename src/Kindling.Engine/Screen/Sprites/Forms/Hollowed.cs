@@ -6,6 +6,7 @@ namespace Kindling.Engine.Screen;
 internal sealed class Hollowed(Form whole, float thickness) : Form
 {
     public override Area Bounds => whole.Bounds;
+    public override bool IsExact => whole.IsExact;
 
     [MethodImpl(Bitmap.PixelWork)]
     public override float Distance(Vector2 point) => MathF.Abs(whole.Distance(point) + thickness / 2) - thickness / 2;
