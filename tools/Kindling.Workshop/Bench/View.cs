@@ -6,20 +6,22 @@ internal sealed record View(string Folder)
     public string Level => Path.GetFileName(Folder);
     public string PicturePath => $"{Folder}.png";
 
-    public void Keep(SavedGame game) => Write(game, Folder);
+    public void Keep(SavedGame game)
+    {
+        using var saves = new SaveFolder(Folder);
+        saves.Write(game).Wait();
+    }
 
     /// <summary>A copy to play on, so that the view stays as it is.</summary>
     public ScratchFolder Copy()
     {
-        using var saves = new SaveFolder(Folder);
         var copy = new ScratchFolder();
-        Write(saves.Read(), copy.Path);
+        foreach (var file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.Path, Path.GetRelativePath(Folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
         return copy;
-    }
-
-    private static void Write(SavedGame game, string folder)
-    {
-        using var saves = new SaveFolder(folder);
-        saves.Write(game).Wait();
     }
 }
