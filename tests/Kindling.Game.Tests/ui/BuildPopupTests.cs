@@ -58,7 +58,7 @@ public sealed class BuildPopupTests
             - template: stations/site
               name: Site
               at: [0, 2]
-              with: { id: site, title: Campfire, about: Warm, model: stations/campfire, price: [4 branch, 3 stone], seconds: {{seconds}} }
+              with: { id: site, title: Campfire, model: stations/campfire, price: [4 branch, 3 stone], seconds: {{seconds}} }
               children: [{ template: look/waypoint }]
             """
         );

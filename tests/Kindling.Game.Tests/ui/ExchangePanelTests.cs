@@ -12,7 +12,6 @@ public sealed class ExchangePanelTests : IDisposable
           with:
             id: furnace
             title: Campfire
-            about: Hot
             built: true
             recipes: [{ template: panels/exchange/row, with: { from: [3 ironOre, 1 coal], to: ironIngot, seconds: 6 } }]
         """

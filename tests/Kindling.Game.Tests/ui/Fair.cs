@@ -15,14 +15,13 @@ internal static class Fair
         - name: Hut
           template: stations/site
           at: [-5, 0]
-          with: { id: hut, title: Campfire, about: Warm, model: stations/campfire, price: 1 stone, seconds: 30 }
+          with: { id: hut, title: Campfire, model: stations/campfire, price: 1 stone, seconds: 30 }
         - name: Furnace
           template: stations/machine
           at: [-3, -6]
           with:
             id: furnace
             title: Campfire
-            about: Hot
             built: true
             recipes: [{ template: panels/exchange/row, with: { from: [1 ironOre], to: ironIngot, seconds: 6 } }]
         """;

@@ -132,7 +132,7 @@ public sealed class StationTests
             - name: Saw
               template: stations/machine
               at: [0, 10]
-              with: { id: saw, title: Gate, about: Gate, built: true, recipes: [] }
+              with: { id: saw, title: Gate, built: true, recipes: [] }
             """
         );
         var saw = game.Find<ExchangeInteraction>("Saw");
