@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Kindling.Desktop.Hosting;
 
 /// <summary>The window library dies without a word when it gets no window, so the reasons are caught before it can.</summary>
-internal static unsafe class Display
+public static unsafe class Display
 {
     // The numbers stand for no OpenGL at all, and for too old a version of it.
     private static readonly string[] NoWindowWarnings =

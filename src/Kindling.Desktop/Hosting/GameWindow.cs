@@ -19,10 +19,7 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow
-                | ConfigFlags.Msaa4xHint
-                | ConfigFlags.AlwaysRunWindow
-                | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
         );
         Raylib.InitWindow((int)size.X, (int)size.Y, "Kindling");
         Raylib.SetExitKey(KeyboardKey.Null);

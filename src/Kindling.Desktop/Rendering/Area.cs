@@ -5,7 +5,7 @@ internal sealed class Area(int layer, BatchBuilder builder) : IDisposable
 {
     private readonly List<Prop> props = [];
     private readonly Batch batch = new();
-    private bool isMerged;
+    private Outlook? mergedFor;
 
     public int Layer => layer;
     public bool IsEmpty => props.Count == 0;
@@ -13,19 +13,16 @@ internal sealed class Area(int layer, BatchBuilder builder) : IDisposable
     /// <summary>Holds all that has ever rested here.</summary>
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
-    public Batch Batch
+    public Batch BatchFor(Outlook outlook)
     {
-        get
-        {
-            if (isMerged)
-                return batch;
-            builder.Clear();
-            foreach (var prop in props)
-                prop.AddTo(builder);
-            batch.Load(builder);
-            isMerged = true;
+        if (mergedFor?.Serves(outlook) == true)
             return batch;
-        }
+        builder.Begin(outlook);
+        foreach (var prop in props)
+            prop.AddTo(builder);
+        batch.Load(builder);
+        mergedFor = outlook;
+        return batch;
     }
 
     public void Add(Prop prop)
@@ -33,14 +30,14 @@ internal sealed class Area(int layer, BatchBuilder builder) : IDisposable
         props.Add(prop);
         prop.Area = this;
         Bounds = Bounds.Including(prop.Bounds);
-        isMerged = false;
+        mergedFor = null;
     }
 
     public void Remove(Prop prop)
     {
         props.Remove(prop);
         prop.Area = null;
-        isMerged = false;
+        mergedFor = null;
     }
 
     public void Dispose() => batch.Dispose();

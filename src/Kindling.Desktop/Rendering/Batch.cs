@@ -15,12 +15,13 @@ internal sealed unsafe class Batch : IDisposable
     private int solidEnd;
     private int end;
 
-    public int TriangleCount => end / 3;
+    /// <summary>Those that the camera draws.</summary>
+    public int TriangleCount => (end - castingEnd) / 3;
 
     public void Load(BatchBuilder built)
     {
         castingEnd = built.Casting.Count;
-        solidEnd = castingEnd + built.Shadowless.Count;
+        solidEnd = castingEnd + built.Solid.Count;
         end = solidEnd + built.SeeThrough.Count;
         if (end == 0)
             return;
@@ -31,13 +32,13 @@ internal sealed unsafe class Batch : IDisposable
         fixed (PackedVertex* vertices = CollectionsMarshal.AsSpan(built.Vertices))
             Rlgl.UpdateVertexBuffer(vertexBuffer, vertices, built.Vertices.Count * sizeof(PackedVertex), 0);
         LoadIndices(built.Casting, 0);
-        LoadIndices(built.Shadowless, castingEnd);
+        LoadIndices(built.Solid, castingEnd);
         LoadIndices(built.SeeThrough, solidEnd);
     }
 
     public void DrawCasting() => Draw(0, castingEnd);
 
-    public void DrawSolid() => Draw(0, solidEnd);
+    public void DrawSolid() => Draw(castingEnd, solidEnd);
 
     public void DrawSeeThrough() => Draw(solidEnd, end);
 

@@ -27,37 +27,50 @@ internal readonly struct PackedVertex(Vector3 position, Vector3 normal, Finish f
 /// <summary>Merges meshes into one list of triangles in the world, since a draw costs far more than a triangle.</summary>
 internal sealed class BatchBuilder : IMeshDrawer
 {
+    private Outlook outlook;
+
     public List<PackedVertex> Vertices { get; } = [];
 
-    /// <summary>The indices of the solid triangles that cast shadows.</summary>
+    /// <summary>The indices of the triangles that cast shadows.</summary>
     public List<int> Casting { get; } = [];
 
-    /// <summary>Those of the solid triangles that do not.</summary>
-    public List<int> Shadowless { get; } = [];
+    /// <summary>Those of the triangles that may be seen, and hide what is behind them.</summary>
+    public List<int> Solid { get; } = [];
     public List<int> SeeThrough { get; } = [];
+    public Quaternion ViewRotation { get; set; } = Quaternion.Identity;
 
-    public void Clear()
+    /// <summary>Effects outside it are left out.</summary>
+    public Frustum Frustum { get; set; }
+
+    public void Begin(Outlook from)
     {
+        outlook = from;
         Vertices.Clear();
         Casting.Clear();
-        Shadowless.Clear();
+        Solid.Clear();
         SeeThrough.Clear();
     }
 
-    public void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint) => Add(mesh, matrix, tint, castsShadow: false);
+    public void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint)
+    {
+        if (Frustum.Touches(mesh.Bounds.Transformed(matrix)))
+            Add(mesh, matrix, tint, castsShadow: false);
+    }
 
     public void Add(Mesh mesh, in Matrix4x4 matrix, Color tint, bool castsShadow)
     {
         if (tint.A <= 0)
             return;
+        var (first, isMirrored) = (Vertices.Count, matrix.GetDeterminant() < 0);
+        AddVertices(mesh, matrix, tint, isMirrored);
+        var solidCount = tint.A < 1 ? 0 : mesh.SolidIndexCount;
+        AddTriangles(Solid, mesh.Indices[..solidCount], first, isMirrored, castsShadow);
+        AddTriangles(SeeThrough, mesh.Indices[solidCount..], first, isMirrored, castsShadow: false);
+    }
+
+    private void AddVertices(Mesh mesh, in Matrix4x4 matrix, Color tint, bool isMirrored)
+    {
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
-        var isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        var solid =
-            tint.A < 1 ? SeeThrough
-            : castsShadow ? Casting
-            : Shadowless;
-        AddTriangles(solid, mesh.Indices[..mesh.SolidIndexCount], isMirrored);
-        AddTriangles(SeeThrough, mesh.Indices[mesh.SolidIndexCount..], isMirrored);
 
         // These keep a normal upright on its face however unevenly the mesh is scaled.
         var sense = isMirrored ? -1 : 1;
@@ -70,15 +83,21 @@ internal sealed class BatchBuilder : IMeshDrawer
         }
     }
 
-    // The engine's faces run clockwise, and the window library's the other way.
-    private void AddTriangles(List<int> list, ReadOnlySpan<int> indices, bool isMirrored)
+    private void AddTriangles(List<int> seen, ReadOnlySpan<int> indices, int first, bool isMirrored, bool castsShadow)
     {
-        var first = Vertices.Count;
+        var vertices = CollectionsMarshal.AsSpan(Vertices);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            list.Add(first + indices[i]);
-            list.Add(first + indices[i + (isMirrored ? 1 : 2)]);
-            list.Add(first + indices[i + (isMirrored ? 2 : 1)]);
+            // The engine's faces run clockwise, and the window library's the other way.
+            var a = first + indices[i];
+            var b = first + indices[i + (isMirrored ? 1 : 2)];
+            var c = first + indices[i + (isMirrored ? 2 : 1)];
+            var corner = vertices[a].Position;
+            var outward = Vector3.Cross(vertices[c].Position - corner, vertices[b].Position - corner);
+            if (outlook.Sees(outward))
+                seen.AddRange(a, b, c);
+            if (castsShadow && outlook.CastsWith(outward))
+                Casting.AddRange(a, b, c);
         }
     }
 }

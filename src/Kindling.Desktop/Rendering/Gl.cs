@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kindling.Desktop.Rendering;
 
 /// <summary>The few OpenGL calls that the window library does not pass on.</summary>
-internal static unsafe class Gl
+internal static unsafe partial class Gl
 {
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
@@ -12,10 +12,10 @@ internal static unsafe class Gl
     public const int Float = 0x1406;
 
     private const uint DepthBuffer = 0x100;
-    private const uint StencilBuffer = 0x400;
     private const uint ColorBuffer = 0x4000;
     private const uint Triangles = 4;
     private const uint UnsignedInt = 0x1405;
+    private const uint Depth32F = 0x8CAC;
     private const uint Texture2D = 0x0DE1;
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -35,22 +35,40 @@ internal static unsafe class Gl
 
     public static void ClearDepth() => ((delegate* unmanaged<uint, void>)Clear)(DepthBuffer);
 
-    /// <summary>The unused stencil shares its words with the depths, and whole words are quicker to clear.</summary>
     public static void ClearAll(Color color)
     {
         ((delegate* unmanaged<float, float, float, float, void>)ClearColor)(color.R, color.G, color.B, color.A);
-        ((delegate* unmanaged<uint, void>)Clear)(ColorBuffer | DepthBuffer | StencilBuffer);
+        ((delegate* unmanaged<uint, void>)Clear)(ColorBuffer | DepthBuffer);
     }
 
     /// <summary>Lets a software rasteriser's threads start on what has been drawn so far.</summary>
     public static void StartPainting() => ((delegate* unmanaged<void>)Flush)();
 
-    /// <summary>Copies the window's colours into a framebuffer of its size, blending the samples of each pixel.</summary>
-    public static void CopyWindow(uint framebuffer, int width, int height)
+    /// <summary>Copies the read framebuffer's colours to the draw framebuffer, blending the samples of each pixel.</summary>
+    public static void CopyColors(int width, int height) => Blit(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+
+    public static uint MakeRenderbuffer()
     {
-        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
-        Blit(0, 0, width, height, 0, 0, width, height, ColorBuffer);
-        Raylib_cs.Rlgl.DisableFramebuffer();
+        uint buffer;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &buffer);
+        return buffer;
+    }
+
+    public static void DeleteRenderbuffer(uint buffer) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &buffer);
+
+    /// <summary>Gives a renderbuffer four samples to a pixel, and makes it the bound framebuffer's colours or depths.</summary>
+    public static void AttachSampled(uint buffer, bool isDepth, int width, int height)
+    {
+        const uint Renderbuffer = 0x8D41;
+        const uint Rgba8 = 0x8058;
+        const uint ColorAttachment = 0x8CE0;
+        const uint DepthAttachment = 0x8D00;
+        var define = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+        var attach = (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, buffer);
+        define(Renderbuffer, 4, isDepth ? Depth32F : Rgba8, width, height);
+        attach(DrawFramebuffer, isDepth ? DepthAttachment : ColorAttachment, Renderbuffer, buffer);
     }
 
     /// <summary>Otherwise back faces are culled.</summary>
@@ -60,10 +78,9 @@ internal static unsafe class Gl
     public static void MakeComparingDepthTexture(int size)
     {
         const int Depth = 0x1902;
-        const int Depth32F = 0x8CAC;
         const int Linear = 0x2601;
         var define = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
-        define(Texture2D, 0, Depth32F, size, size, 0, Depth, Float, null);
+        define(Texture2D, 0, (int)Depth32F, size, size, 0, Depth, Float, null);
 
         const int MagnifyFilter = 0x2800;
         const int MinifyFilter = 0x2801;
@@ -100,5 +117,10 @@ internal static unsafe class Gl
         uint buffers
     );
 
-    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+    // Windows exports only the oldest calls, and must be asked for the rest.
+    private static nint Find(string name) =>
+        NativeLibrary.TryGetExport(Library, name, out var call) ? call : FindOnWindows(name);
+
+    [LibraryImport("opengl32.dll", EntryPoint = "wglGetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint FindOnWindows(string name);
 }

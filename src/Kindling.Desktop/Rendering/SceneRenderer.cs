@@ -10,6 +10,7 @@ public sealed partial class SceneRenderer : IDisposable
     private const float LongestShadow = 8;
 
     private readonly WorldPainter painter = new();
+    private readonly SmoothTarget smooth = new();
     private readonly BatchBuilder builder = new();
     private readonly Batch astir = new();
     private readonly List<Area> areasInView = [];
@@ -43,6 +44,7 @@ public sealed partial class SceneRenderer : IDisposable
         scenery?.Dispose();
         astir.Dispose();
         painter.Dispose();
+        smooth.Dispose();
         foreach (var texture in textures.Values)
             Raylib.UnloadRenderTexture(texture);
     }
@@ -63,27 +65,29 @@ public sealed partial class SceneRenderer : IDisposable
     private void DrawIntoWindow(Camera camera, Scenery from)
     {
         var viewpoint = new Viewpoint(camera.View, camera.Projection, from.Stage.Lighting);
+        smooth.Use();
         Gl.ClearAll(camera.Background ?? viewpoint.Lighting.Haze);
         Gl.StartPainting();
         var seen = Gather(camera, from);
         if (!seen.IsEmpty)
-            DrawShadows(viewpoint, seen, camera.Mask, from);
-        UseWindow();
-
+            DrawShadows(viewpoint, seen, camera, from);
+        smooth.Use();
         painter.Paint(viewpoint, batches, hasShadows: !seen.IsEmpty);
+        smooth.ShowInWindow();
 
         TriangleCount = 0;
         foreach (var batch in batches)
             TriangleCount += batch.TriangleCount;
     }
 
-    private void DrawShadows(Viewpoint viewpoint, Bounds seen, LayerMask mask, Scenery from)
+    private void DrawShadows(Viewpoint viewpoint, Bounds seen, Camera camera, Scenery from)
     {
         var toSunView = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(viewpoint.Lighting.SunRotation));
         var (near, far) = viewpoint.DepthsOf(seen);
         if (!viewpoint.IsOrthographic)
             (near, far) = (0, Math.Clamp(far, 1, WorldPainter.ShadowReach));
-        painter.Shadows.Draw(toSunView, viewpoint.Slice(near, far, toSunView), mask, from, astir);
+        var outlook = Outlook.Of(camera, viewpoint.Lighting);
+        painter.Shadows.Draw(toSunView, viewpoint.Slice(near, far, toSunView), camera.Mask, new(from, astir, outlook));
     }
 
     /// <summary>Lists the batches that a camera must draw, and answers their bounds.</summary>
@@ -104,8 +108,9 @@ public sealed partial class SceneRenderer : IDisposable
         areasInView.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         batches.Clear();
         batches.Add(astir);
+        var outlook = Outlook.Of(camera, from.Stage.Lighting);
         foreach (var area in areasInView)
-            batches.Add(area.Batch);
+            batches.Add(area.BatchFor(outlook));
         return seen;
     }
 
@@ -113,7 +118,8 @@ public sealed partial class SceneRenderer : IDisposable
     {
         var seen = Bounds.Empty;
         var shadow = from.Stage.Lighting.SunRotation * Vector3.Forward * LongestShadow;
-        builder.Clear();
+        builder.Begin(Outlook.Of(camera, from.Stage.Lighting));
+        builder.Frustum = frustum;
         if (camera is { IsOrthographic: false, Background: null, Target: null })
             Sky.Draw(builder, camera, from.Stage.Lighting);
         foreach (var prop in from.Astir)

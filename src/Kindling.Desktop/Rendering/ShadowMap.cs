@@ -2,6 +2,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Kindling.Desktop.Rendering;
 
+/// <summary>All that may cast a shadow in one frame.</summary>
+internal readonly record struct Casters(Scenery Scenery, Batch Astir, Outlook Outlook);
+
 /// <summary>
 /// The depths of the world as the sun sees it. The sun's view is ruled into tiles, and what rests is drawn into a cache
 /// of tiles once. A frame copies the tiles that the camera needs and draws only what is astir over them.
@@ -45,7 +48,7 @@ internal sealed class ShadowMap : IDisposable
     }
 
     /// <param name="needed">What the camera sees, in the sun's space.</param>
-    public void Draw(Matrix4x4 toSunView, Bounds needed, LayerMask mask, Scenery scenery, Batch astir)
+    public void Draw(Matrix4x4 toSunView, Bounds needed, LayerMask mask, Casters casters)
     {
         var wanted = (toSunView, TileSizeFor(MathF.Max(needed.Size.X, needed.Size.Y)), mask);
         if (wanted != setup)
@@ -53,12 +56,11 @@ internal sealed class ShadowMap : IDisposable
         setup = wanted;
         var (first, last) = (TileAt(needed.Min), TileAt(needed.Max));
 
-        // Faces turned from the sun cast the same shadow as those turned to it, and never onto themselves.
         Gl.CullFrontFaces(true);
         for (var x = first.X; x <= last.X; x++)
         for (var y = first.Y; y <= last.Y; y++)
-            Cache((x, y), scenery);
-        CacheAhead(first, last, scenery);
+            Cache((x, y), casters);
+        CacheAhead(first, last, casters);
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, cache.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, map.Framebuffer);
         for (var x = first.X; x <= last.X; x++)
@@ -68,7 +70,7 @@ internal sealed class ShadowMap : IDisposable
         var projection = ProjectionOf(BoundsOf(first, TilesAcross));
         Rlgl.Viewport(0, 0, Pixels, Pixels);
         program.Use(projection);
-        astir.DrawCasting();
+        casters.Astir.DrawCasting();
         Gl.CullFrontFaces(false);
         Rlgl.DisableFramebuffer();
         ToTexture = projection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
@@ -119,20 +121,20 @@ internal sealed class ShadowMap : IDisposable
         );
 
     /// <summary>Draws one of the tiles around the view, so that walking does not meet a whole row of them in one frame.</summary>
-    private void CacheAhead((int X, int Y) first, (int X, int Y) last, Scenery scenery)
+    private void CacheAhead((int X, int Y) first, (int X, int Y) last, Casters casters)
     {
         if (Math.Max(last.X - first.X, last.Y - first.Y) + 3 > TilesAcross)
             return;
         for (var x = first.X - 1; x <= last.X + 1; x++)
         for (var y = first.Y - 1; y <= last.Y + 1; y++)
         {
-            if (Cache((x, y), scenery))
+            if (Cache((x, y), casters))
                 return;
         }
     }
 
     /// <summary>Answers whether the tile had to be drawn.</summary>
-    private bool Cache((int X, int Y) tile, Scenery scenery)
+    private bool Cache((int X, int Y) tile, Casters casters)
     {
         var slot = SlotOf(tile);
         if (cached[slot.X, slot.Y] == tile)
@@ -149,10 +151,10 @@ internal sealed class ShadowMap : IDisposable
         var projection = ProjectionOf(BoundsOf(tile, tiles: 1));
         var frustum = new Frustum(projection);
         program.Use(projection);
-        foreach (var area in scenery.Areas)
+        foreach (var area in casters.Scenery.Areas)
         {
             if (setup.Mask.Contains(area.Layer) && frustum.Touches(area.Bounds))
-                area.Batch.DrawCasting();
+                area.BatchFor(casters.Outlook).DrawCasting();
         }
         return true;
     }

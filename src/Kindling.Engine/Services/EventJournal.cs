@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -6,6 +7,8 @@ namespace Kindling.Engine.Services;
 /// <summary>Analytics and attribution that stay on this machine: each event becomes a line of JSON.</summary>
 public sealed class EventJournal(TextWriter lines) : IAnalytics, IAttribution
 {
+    private readonly ArrayBufferWriter<byte> line = new();
+
     public void Report(string eventName, OrderedDictionary<string, object> parameters) =>
         Write("analytics", eventName, parameters);
 
@@ -16,7 +19,7 @@ public sealed class EventJournal(TextWriter lines) : IAnalytics, IAttribution
 
     private void Write<T>(string service, string eventName, OrderedDictionary<string, T> parameters)
     {
-        var line = new MemoryStream();
+        line.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(line))
         {
             json.WriteStartObject();
@@ -34,6 +37,6 @@ public sealed class EventJournal(TextWriter lines) : IAnalytics, IAttribution
             json.WriteEndObject();
             json.WriteEndObject();
         }
-        lines.WriteLine(Encoding.UTF8.GetString(line.ToArray()));
+        lines.WriteLine(Encoding.UTF8.GetString(line.WrittenSpan));
     }
 }

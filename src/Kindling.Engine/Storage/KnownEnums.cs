@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -21,10 +22,10 @@ internal sealed class KnownEnums : JsonConverterFactory
             Known(reader.GetString());
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            writer.WriteNumberValue(Convert.ToInt32(value));
+            writer.WriteNumberValue(Unsafe.BitCast<T, int>(value));
 
         public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            writer.WritePropertyName(value.ToString());
+            writer.WritePropertyName(Enum.GetName(value) ?? $"{value}");
 
         private static T Known(string? text) =>
             Enum.TryParse(text, out T value) && Enum.IsDefined(value)

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -14,7 +16,20 @@ internal static class RecordJson
         Converters = { new BoundedNumbers(), new KnownEnums() },
     };
 
-    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? buffer;
+
+    /// <param name="before">Answered in place of a new text when it says the same, as it does for most records of a save.</param>
+    public static string Write(object record, string? before = null)
+    {
+        var bytes = buffer ??= new();
+        bytes.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(bytes))
+            JsonSerializer.Serialize(writer, record, record.GetType(), Options);
+        return before != null && Ascii.Equals(bytes.WrittenSpan, before)
+            ? before
+            : Encoding.UTF8.GetString(bytes.WrittenSpan);
+    }
 
     /// <summary>A null counts as left out, so that no list or field of the record comes back missing.</summary>
     /// <exception cref="JsonException">The text has another shape.</exception>

@@ -37,7 +37,7 @@ public sealed class Store(ISaves saves)
     public static void Rehearse(object record) => RecordJson.Rehearse(record);
 
     public void Save(string key, object record, string file = DefaultFile) =>
-        Game = Game.With(file, key, RecordJson.Write(record));
+        Game = Game.With(file, key, RecordJson.Write(record, before: Game.Find(file, key)));
 
     /// <summary>The record under that key, or none when it is absent or cannot be read as a T.</summary>
     public T? Load<T>(string key, string file = DefaultFile)

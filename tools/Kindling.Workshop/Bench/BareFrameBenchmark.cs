@@ -29,7 +29,9 @@ internal sealed class BareFrameBenchmark : IBenchmark
 
     public IEnumerable<Reading> Run(Tour tour)
     {
-        using var window = new GameWindow(FrameBenchmark.WindowSize);
+        Display.Require();
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow((int)FrameBenchmark.WindowSize.X, (int)FrameBenchmark.WindowSize.Y, "Bare frame");
         var ball = Raylib.GenMeshSphere(radius: 0.5f, rings: 8, slices: 8);
         var material = Raylib.LoadMaterialDefault();
         material.Shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
@@ -39,6 +41,7 @@ internal sealed class BareFrameBenchmark : IBenchmark
         );
         Raylib.UnloadMaterial(material);
         Raylib.UnloadMesh(ball);
+        Raylib.CloseWindow();
         return
         [
             new(

@@ -6,15 +6,16 @@ namespace Kindling.Workshop.Bench;
 /// <summary>Measures the speed figures. The last line that it prints holds them all, as JSON.</summary>
 internal static class BenchCommand
 {
-    // Memory comes first, while the process has held nothing else.
+    // Memory comes first, while the process has held nothing else. The bare frame comes last, since every window
+    // opened after its own would have its multisampling.
     private static readonly IBenchmark[] Benchmarks =
     [
         new MemoryBenchmark(),
         new PileBenchmark(),
         new SimulationBenchmark(),
         new StartBenchmark(),
-        new BareFrameBenchmark(),
         new FrameBenchmark(),
+        new BareFrameBenchmark(),
     ];
 
     public static Command Create()
