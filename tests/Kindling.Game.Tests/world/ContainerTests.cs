@@ -46,6 +46,21 @@ public sealed class ContainerTests
         Assert.Equal(openedLook, Look(again));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 50)]
+    public void A_locked_chest_opens_only_to_a_picklock(bool hasPicklock, float coins)
+    {
+        using var game = TestLevel.With("- { template: containers/locked-chest, at: [4, 0, 0], with: { id: pay } }");
+        if (hasPicklock)
+            game.GiveTool(picklock);
+
+        game.WalkTo("Lock");
+        game.RunSeconds(6);
+
+        Assert.Equal(coins, game.Money(coin));
+    }
+
     [Fact]
     public void A_tree_stands_until_the_player_has_a_good_enough_axe()
     {

@@ -81,24 +81,16 @@ public sealed class ProducerTests
     [Fact]
     public void The_player_empties_an_outlet_by_hand_and_its_stock_is_stored()
     {
-        var before = TestLevel.With(
-            """
-            - name: It
-              at: [4, 0, 0]
-              SphereCollider: { radius: 0.5, isTrigger: true }
-              StuffStorage: { id: bunker, level: 1, SOData: storages/bunker, resourceTypeList: coal }
-              StorageResourceProducer: { id: outlet, isEnable: true, SOData: { itemsList: coal } }
-            """
-        );
+        var before = TestLevel.With("- { template: lakeside/coal-bunker, at: [4, 0, 0] }");
         before.GiveBackpack();
-        before.Find<StuffStorage>("It").ReceiveResource(coal, 3, false);
+        before.Find<StuffStorage>("Hatch").ReceiveResource(coal, 3, false);
         using var game = before.Restart();
 
-        game.WalkTo("It");
+        game.WalkTo("Hatch");
         game.RunFrames(60);
 
         Assert.Equal(3, game.Carried(coal));
-        Assert.True(game.Find<AbstractResourceProducer>("It").IsResourceProducerEmpty());
+        Assert.True(game.Find<AbstractResourceProducer>("Hatch").IsResourceProducerEmpty());
     }
 
     private static TestLevel With(string fields) =>
