@@ -9,4 +9,7 @@ public sealed class TestFiles(IEnumerable<(string Path, string Text)> files, ICo
     public IEnumerable<string> Paths => texts.Keys.Union(below?.Paths ?? []);
 
     public string? Read(string path) => texts.GetValueOrDefault(path) ?? below?.Read(path);
+
+    public ParsedFile Parse(string path) =>
+        below == null || texts.ContainsKey(path) ? new(this, path) : below.Parse(path);
 }

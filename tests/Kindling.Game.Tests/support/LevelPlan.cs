@@ -3,6 +3,8 @@ namespace Kindling.Game.Tests;
 /// <summary>What a <see cref="TestLevel"/> is made of. The texts are content: lists of objects.</summary>
 public sealed record LevelPlan
 {
+    private static readonly ContentFolder GameFiles = new(GameContent.DefaultFolder);
+
     /// <summary>Goes under "World", after the player.</summary>
     public string World { get; init; } = "[]";
 
@@ -39,7 +41,7 @@ public sealed record LevelPlan
                 .. LevelFiles("second", SecondWorld, "[]"),
                 .. Files,
             ],
-            below: new ContentFolder(GameContent.DefaultFolder)
+            below: GameFiles
         );
         var content = new ContentLibrary(files, typeof(GameContent).Assembly, typeof(LevelPlan).Assembly);
         content.Settings.Scenes = new()

@@ -82,6 +82,9 @@ public sealed class WalkingTests
                 $"- {{ template: units/zombie, at: [{n % 4 * 6 - 9}, {n / 4 * 6 - 5}], with: {{ id: z{n}, damage: 0 }} }}"
             );
         using var game = TestLevel.With(string.Join('\n', zombies));
+
+        // By the end of the second lap, everything that is worked out only once has been.
+        Lap();
         Lap();
         var (bytes, frame) = (GC.GetAllocatedBytesForCurrentThread(), Time.Frame);
         Lap();

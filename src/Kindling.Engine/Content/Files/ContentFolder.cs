@@ -2,6 +2,7 @@ namespace Kindling.Engine.Content;
 
 public sealed class ContentFolder(string folder) : IContentFiles
 {
+    private readonly Dictionary<string, ParsedFile> parsed = [];
     private readonly SortedSet<string> paths = new(
         Directory.Exists(folder)
             ? Directory
@@ -15,4 +16,7 @@ public sealed class ContentFolder(string folder) : IContentFiles
 
     // Only listed files are read, so no name in the content can reach outside its folder.
     public string? Read(string path) => paths.Contains(path) ? File.ReadAllText(Path.Combine(folder, path)) : null;
+
+    /// <summary>Nodes never change, so all the libraries that are opened on this folder share them.</summary>
+    public ParsedFile Parse(string path) => parsed.GetValueOrDefault(path) ?? (parsed[path] = new(this, path));
 }

@@ -7,24 +7,24 @@ internal sealed class Definitions(IContentFiles files, FaultList faults)
 
     private const int LongestChain = 20;
 
-    private readonly Dictionary<string, Lazy<(Node? Root, FaultList Faults)>> parsed = [];
+    private readonly Dictionary<string, ParsedFile> parsed = [];
 
     public IEnumerable<string> Paths => files.Paths;
 
     /// <summary>None for a file that is missing, empty or unreadable. Its faults count from now on.</summary>
     public Node? File(string path)
     {
-        if (!parsed.TryGetValue(path, out var file))
-            parsed[path] = file = new(() => Parse(path));
-        foreach (var fault in file.Value.Faults.All)
+        var file = Parsed(path);
+        var root = file.Root;
+        foreach (var fault in file.Faults)
             faults.Add(fault.Place, fault.Message);
-        return file.Value.Root;
+        return root;
     }
 
     public void ParseAhead()
     {
-        foreach (var path in Paths.Except(parsed.Keys).ToList())
-            parsed[path] = HeadStart.On(() => Parse(path));
+        foreach (var file in Paths.Select(Parsed))
+            HeadStart.On(() => file.Root);
     }
 
     public IEnumerable<string> PathsIn(string folder) => Paths.Where(path => path.StartsWith($"{folder}/"));
@@ -66,19 +66,7 @@ internal sealed class Definitions(IContentFiles files, FaultList faults)
     /// <summary>Lays a node over the definition that it starts from, with the arguments filled in.</summary>
     public MapNode Expand(Shelf shelf, MapNode node) => Expand(shelf, node, faults, depth: 0);
 
-    private (Node?, FaultList) Parse(string path)
-    {
-        var own = new FaultList();
-        try
-        {
-            return (files.Read(path) is { } text ? NodeParser.Parse(path, text, own) : null, own);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            own.Add(new(path, 1), $"this file cannot be read: {error.Message}");
-            return (null, own);
-        }
-    }
+    private ParsedFile Parsed(string path) => parsed.GetValueOrDefault(path) ?? (parsed[path] = files.Parse(path));
 
     private MapNode Expand(Shelf shelf, MapNode node, FaultList missing, int depth)
     {

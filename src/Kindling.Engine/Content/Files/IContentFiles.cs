@@ -7,4 +7,6 @@ public interface IContentFiles
 
     /// <summary>The file's text, or none when there is no such file.</summary>
     string? Read(string path);
+
+    ParsedFile Parse(string path) => new(this, path);
 }

@@ -3,8 +3,12 @@ namespace Kindling.Engine.Content;
 /// <summary>Where the assets of one family are written, and the key by which one of them starts from another.</summary>
 internal sealed record Shelf(string Folder, string BaseKey)
 {
+    private static readonly Dictionary<Type, Shelf> ByType = [];
+
     public static Shelf Templates { get; } = new(TypeCatalog.FolderOf(typeof(Template)), "template");
 
     public static Shelf Of(Type assetType) =>
-        assetType == typeof(Template) ? Templates : new(TypeCatalog.FolderOf(assetType), "like");
+        assetType == typeof(Template)
+            ? Templates
+            : ByType.GetValueOrDefault(assetType) ?? (ByType[assetType] = new(TypeCatalog.FolderOf(assetType), "like"));
 }
