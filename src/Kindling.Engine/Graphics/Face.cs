@@ -33,8 +33,16 @@ internal readonly record struct Face(Corner[] Corners, Finish Finish = Finish.Ma
     }
 
     /// <summary>Points that coincide count once, so a side that ends in a tip is a triangle.</summary>
-    public static Face Through(params IEnumerable<Vector3> points) =>
-        new([.. points.Distinct().Select(point => new Corner(point))]);
+    public static Face Through(params IEnumerable<Vector3> points)
+    {
+        List<Corner> corners = [];
+        foreach (var point in points)
+        {
+            if (!corners.Contains(new(point)))
+                corners.Add(new(point));
+        }
+        return new([.. corners]);
+    }
 
     public Face Flipped() => this with { Corners = [.. Enumerable.Reverse(Corners)] };
 

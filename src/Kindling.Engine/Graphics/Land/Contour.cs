@@ -34,8 +34,16 @@ internal sealed record Contour(Func<Vector2, float> Distance, float Value, Func<
     private (Vector2[] Inside, Vector2[] Outside) Split(Vector2[] corners)
     {
         Span<float> beyond = stackalloc float[corners.Length];
+        var cornersInside = 0;
         for (var i = 0; i < corners.Length; i++)
+        {
             beyond[i] = Distance(corners[i]) - Value;
+            cornersInside += beyond[i] < 0 ? 1 : 0;
+        }
+        if (cornersInside == 0)
+            return ([], corners);
+        if (cornersInside == corners.Length)
+            return (corners, []);
 
         List<Vector2> inside = [];
         List<Vector2> outside = [];

@@ -39,7 +39,12 @@ internal sealed class Landform(Ground ground)
     {
         if (DistanceToShore(place) < 0)
             return DistanceToWater(place) < 0 ? Ground.WaterCover : Ground.ShoreCover;
-        return covering.LastOrDefault(feature => feature.DistanceTo(place) < 0)?.Cover ?? ground.Covers.Keys.First();
+        for (var i = covering.Length - 1; i >= 0; i--)
+        {
+            if (covering[i].DistanceTo(place) < 0)
+                return covering[i].Cover!;
+        }
+        return ground.Covers.Keys.First();
     }
 
     private static GroundFeature[] Where(Ground ground, Func<GroundFeature, bool> test) =>
