@@ -48,8 +48,16 @@ public sealed class ContentLibrary
 
     public static ContentLibrary Empty() => new(new ContentFolder(""));
 
-    /// <summary>Has spare cores parse every file, so that none is waited for when it is first needed.</summary>
-    public void ReadAhead() => Definitions.ParseAhead();
+    /// <summary>Has spare cores parse every file, and work out the mesh of each model that is read from now on.</summary>
+    public void ReadAhead()
+    {
+        Definitions.ParseAhead();
+        Assets.Finished += asset =>
+        {
+            if (asset is Model model)
+                HeadStart.On(() => model.Mesh);
+        };
+    }
 
     /// <exception cref="ContentException">There is no such asset, or the content read so far has faults.</exception>
     public T Get<T>(string name)

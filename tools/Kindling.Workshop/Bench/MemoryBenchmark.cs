@@ -16,6 +16,7 @@ internal sealed class MemoryBenchmark : IBenchmark
     {
         using var window = new GameWindow(FrameBenchmark.WindowSize);
         using var game = new Runtime(new() { Content = GameContent.Open() });
+        Rehearsal.Start(game.Content);
         using var speaker = new Speaker(game);
         window.Show(game);
         GameContent.Begin(game);

@@ -23,7 +23,9 @@ internal sealed class Visit : IDisposable
     {
         copy = view.Copy();
         folder = new(copy.Path);
-        Game = folder.Start(new() { Content = GameContent.Open() });
+        var content = GameContent.Open();
+        Rehearsal.Start(content);
+        Game = folder.Start(new() { Content = content });
         window.Show(Game);
         GameContent.Begin(Game);
         while (Game.Scene.Name != view.Level)

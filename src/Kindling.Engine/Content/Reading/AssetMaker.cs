@@ -5,7 +5,9 @@ internal sealed class AssetMaker(ContentLibrary content)
 {
     private readonly Dictionary<(Shelf Shelf, string Name), Asset> made = [];
     private readonly List<Asset> unfinished = [];
-    private readonly List<ContentReader> readers = [];
+    private readonly List<(Asset Asset, ContentReader Reader)> unassembled = [];
+
+    public event Action<Asset>? Finished;
 
     private Definitions Definitions => content.Definitions;
 
@@ -64,17 +66,20 @@ internal sealed class AssetMaker(ContentLibrary content)
         else
             reader.Fill(asset, fields);
         unfinished.Remove(asset);
-        readers.Add(reader);
+        unassembled.Add((asset, reader));
     }
 
     private void FinishAll()
     {
-        ContentReader[] finishing = [.. readers];
-        readers.Clear();
-        foreach (var reader in finishing)
+        var finishing = unassembled.ToArray();
+        unassembled.Clear();
+        foreach (var (_, reader) in finishing)
             reader.Assemble();
-        foreach (var reader in finishing)
+        foreach (var (asset, reader) in finishing)
+        {
             reader.Inspect(scene: null);
+            Finished?.Invoke(asset);
+        }
     }
 
     // A circle that leads through a template is harmless: the template is only named, to be spawned later.

@@ -65,5 +65,5 @@ public sealed class Ground : FigureView, ISolidGround, IChecked
     }
 
     protected override IEnumerable<Figure> MakeFigures() =>
-        new GroundMesher(this).MakeTiles().Select(tile => new Figure(this, () => tile));
+        new GroundMesher(this).MakeTiles().Select(tile => new Figure(this, () => tile.Value));
 }

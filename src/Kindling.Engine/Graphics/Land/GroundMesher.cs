@@ -12,7 +12,7 @@ internal sealed class GroundMesher(Ground ground)
     private readonly Waters water = ground.Water;
 
     /// <summary>Squares that line up with the areas by which a renderer merges.</summary>
-    public Mesh[] MakeTiles()
+    public Lazy<Mesh>[] MakeTiles()
     {
         Contour[] contours = [.. ground.Features.SelectMany(ContoursOf), .. WaterContours()];
         var reach = Vector2.Round(ground.Size / 2 / TileSize);
@@ -20,7 +20,7 @@ internal sealed class GroundMesher(Ground ground)
             from x in Enumerable.Sequence(-reach.X, reach.X, 1)
             from z in Enumerable.Sequence(-reach.Y, reach.Y, 1)
             select new Vector2(x, z) * TileSize;
-        return [.. centers.ToArray().AsParallel().AsOrdered().Select(center => new Mesh(Tile(center, contours)))];
+        return [.. centers.Select(center => HeadStart.On(() => new Mesh(Tile(center, contours))))];
     }
 
     private static Func<Plot, Plot> Coat(Color? color) => plot => plot with { Color = color };

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading.Tasks;
 
 namespace Kindling.Engine.Screen;
 
@@ -19,6 +20,9 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
 
     // A rim hangs a little below its picture, as if the picture stood out from the screen.
     private const float RimDrop = 0.35f;
+
+    // Fewer are painted sooner by one core than they are handed out to several.
+    private const int PixelsWorthSharing = 10_000;
 
     private readonly Vector4[] pixels = new Vector4[width * height];
 
@@ -59,8 +63,7 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
             return;
         var softness = brush.Blur + 1 / toPixels.Magnification;
         var (x0, y0, x1, y1) = WholePixels(Clipped(form.Bounds.Grown(softness).Transformed(toPixels)));
-        for (var y = y0; y < y1; y++)
-            FillRow(y, x0, x1, form, toForm, brush, softness);
+        ForEachRow(y0, y1, x1 - x0, y => FillRow(y, x0, x1, form, toForm, brush, softness));
     }
 
     /// <summary>Lays a patch that lies within this one onto it.</summary>
@@ -108,6 +111,17 @@ public sealed class Bitmap(int left, int bottom, int width, int height)
             (int)MathF.Ceiling(area.Max.X),
             (int)MathF.Ceiling(area.Max.Y)
         );
+
+    private static void ForEachRow(int from, int to, int length, Action<int> paint)
+    {
+        if ((to - from) * length >= PixelsWorthSharing)
+            Parallel.For(from, to, paint);
+        else
+        {
+            for (var y = from; y < to; y++)
+                paint(y);
+        }
+    }
 
     /// <summary>Far from the form's edge, one measurement holds for a whole run of pixels.</summary>
     [MethodImpl(PixelWork)]
