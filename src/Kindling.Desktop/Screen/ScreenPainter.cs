@@ -15,7 +15,7 @@ internal sealed class ScreenPainter : IDisposable
 
     public ScreenPainter(Rendering.SceneRenderer renderer) => (images, texts) = (new(atlas, renderer), new(atlas));
 
-    private float CanvasScale => window.Size.Y / Canvas.Height;
+    private float CanvasScale => Canvas.ScaleIn(window.Size);
 
     public void Paint(Runtime runtime)
     {

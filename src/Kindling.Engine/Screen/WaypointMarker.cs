@@ -19,7 +19,7 @@ public sealed class WaypointMarker : ScreenElement
     internal void PointAt(Vector2 target)
     {
         var window = Runtime.Device.WindowSize;
-        var scale = window.Y / Canvas.Height;
+        var scale = Canvas.ScaleIn(window);
         var room = new Area(Vector2.Zero, window / scale).Inset(Margin);
         var fromMiddle = target / scale + new Vector2(0, Reach) - room.Center;
         var overshoot = Vector2.Abs(fromMiddle) / (room.Size / 2);

@@ -40,6 +40,9 @@ public sealed partial class UI
 
         if (!interactionTr.Exists())
             interactionTr = NearestCampfire() ?? main.Player.Transform;
+
+        // The confetti of a finished craft flies where the item is.
+        itemImprovement.Transform.Position = interactionTr.Position;
         var popup = sharedObjects.craftTimerPopup.Spawn(popupFolder);
         popup.Require<CraftTimerPopup>().Init(itemImprovement, interactionTr);
         adlumeHandler.ShowVideoAd();

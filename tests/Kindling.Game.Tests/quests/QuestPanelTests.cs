@@ -24,6 +24,22 @@ public sealed class QuestPanelTests
     }
 
     [Fact]
+    public void A_craft_that_is_under_way_shows_its_price_as_met()
+    {
+        using var game = Tell("- { id: 1000, craft: Own axe, header: quests.ok }");
+        var axe = game.Main.GetCraftItemImprovement(ResourceType.axe)!;
+        foreach (var price in game.Main.GetCraftPriceNeedList(axe.GetSOData(), 0, axe))
+            game.Give(price.count, price.resourceType);
+        var labels = game.Object("QuestList/Needs").AllInChildren<Label>();
+        var whenMet = labels.ConvertAll(label => (label.Text, label.Color));
+
+        game.Ui.CraftItem(axe, spendResources: true, showHidePanel: false);
+        game.RunSeconds(0.2f);
+        Assert.Equal(0, game.Stock(ResourceType.branch));
+        Assert.Equal(whenMet, labels.ConvertAll(label => (label.Text, label.Color)));
+    }
+
+    [Fact]
     public void A_task_does_not_list_a_tool_as_a_missing_resource()
     {
         using var game = Tell(

@@ -46,7 +46,7 @@ internal sealed partial class Shot
         var sprites = Find<Sprite>("sprites");
         if (sprites.Count == 0)
             return null;
-        var room = window.Size * Canvas.Height / window.Size.Y;
+        var room = window.Size / Canvas.ScaleIn(window.Size);
         var columns = Enumerable.Range(1, sprites.Count).MaxBy(CellOf);
         var sheet = runtime.Scene.Add(Backdrop());
         sheet.Add(new Stack { Flow = Flow.Right, PerLine = columns });

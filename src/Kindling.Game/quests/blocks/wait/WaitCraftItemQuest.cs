@@ -20,5 +20,7 @@ public sealed class WaitCraftItemQuest()
 
         public int level;
         public Sprite? sprite;
+
+        internal override bool IsPaidFor => craftItem.isInImproveProgress;
     }
 }

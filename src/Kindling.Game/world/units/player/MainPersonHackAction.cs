@@ -1,6 +1,6 @@
 namespace Kindling.Game;
 
-/// <summary>Opens the loot container that the player has stopped at. Lacking its tool, the player only faces it.</summary>
+/// <summary>Opens the loot container that the player has stopped at. Lacking its tool, shows which it is.</summary>
 public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonAction(player)
 {
     private const string ProgressIcon = "HackProgressBar";
@@ -16,7 +16,7 @@ public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonA
     {
         if (IsUnitIdle && FindNearLootContainer())
             StartAction();
-        else if (IsInOwnState && IsStickMoved)
+        else if (IsInOwnState && (IsStickMoved || ShouldFightInstead))
             ResetNearLootContainer();
         return IsInOwnState;
     }
@@ -41,9 +41,8 @@ public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonA
 
     public override void ShowIcon(string name, bool isShow, object? obj = null)
     {
-        var icon = Icon(name);
-        icon.Owner.SetActive(isShow);
-        if (isShow && icon.Get<ProgressBarUI>() is { } bar)
+        base.ShowIcon(name, isShow, obj);
+        if (isShow && Icon(name).Get<ProgressBarUI>() is { } bar)
             progressBarUI = bar;
     }
 
@@ -53,14 +52,16 @@ public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonA
             .Find(static found => found.GetSOData() is ResourceProducerSO && !found.IsHacked());
         if (nearLootContainer == null || IsMoving(nearLootContainer))
             return false;
-        if (RunChecks(nearLootContainer.GetSOData()!))
+        IsLacking = !RunChecks(nearLootContainer.GetSOData()!);
+        if (!IsLacking)
             StartHackContainer(nearLootContainer);
-        return true;
+        return !ShouldFightInstead;
     }
 
     public void StartHackContainer(AbstractContainer container)
     {
         nearLootContainer = container;
+        IsLacking = false;
         player.ShowTools(condition.type, checkAvalability: false);
         container.StartOpenContainer(player);
 

@@ -29,6 +29,9 @@ public sealed partial class MainPersonHandler : AbstractResourceCollector, IColl
         healthBar = ui.playerHealthBar;
         base.OnFirstFrame();
 
+        // A player who starts the level lying down is not enabled, and would show no health until they stand.
+        healthBar.SetValue(health);
+
         // A game that was quit in a vehicle's seat has stored the vehicle's lean.
         StandUpright();
         TakeUpWeapons();
