@@ -26,11 +26,7 @@ public sealed class Terrain : FigureView, IChecked
     /// <summary>The groves' models, in the order in which they are first named.</summary>
     public List<Model> Prototypes => field ??= [.. Groves.SelectMany(grove => grove.Models).Distinct()];
 
-    public IReadOnlyList<TreeInstance> Trees =>
-        field ??= [
-            .. from tree in Groves.SelectMany((grove, index) => grove.Plant(Ground, seed: index * 101))
-            select new TreeInstance(tree.Position / Size, tree.Scale, tree.Yaw, Prototypes.IndexOf(tree.Model)),
-        ];
+    public IReadOnlyList<TreeInstance> Trees => field ??= Plant();
 
     protected internal override bool IsShown => base.IsShown && DrawsTreesAndFoliage;
 
@@ -63,4 +59,17 @@ public sealed class Terrain : FigureView, IChecked
                 * Matrix4x4.CreateRotationY(tree.Yaw * Scalar.RadiansPerDegree)
                 * Matrix4x4.CreateTranslation(tree.Position * Size),
         };
+
+    private TreeInstance[] Plant()
+    {
+        var (ground, size, prototypes) = (Ground, Size, Prototypes);
+        return
+        [
+            .. from tree in Groves
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany((grove, index) => grove.Plant(ground, seed: index * 101))
+            select new TreeInstance(tree.Position / size, tree.Scale, tree.Yaw, prototypes.IndexOf(tree.Model)),
+        ];
+    }
 }
