@@ -18,21 +18,7 @@ public sealed class WorkTests
         game.Hold(Key.D, 0.05f);
         game.RunSeconds(4);
         Assert.Equal(UnitActionType.hacking, game.State);
-        Assert.True(game.Shows("AbsentToolImage"));
         Assert.False(game.Shows("HackProgressBar") || game.Container("Pine").IsHacked());
-    }
-
-    [Fact]
-    public void A_player_who_stands_at_a_tree_without_its_tool_fights_back()
-    {
-        using var game = TestLevel.With(
-            $"{Pine}\n- {{ template: units/zombie, at: [-3, 0], with: {{ id: zombie, awake: false }} }}"
-        );
-        game.GiveTool(bat, 1);
-        game.WalkTo("Pine");
-        game.SecondsUntil(() => game.State == UnitActionType.hacking, limit: 1);
-        game.Zombie().SetUnitEnable(true);
-        game.SecondsUntil(() => game.Zombie().health <= 0, limit: 15);
     }
 
     [Theory]

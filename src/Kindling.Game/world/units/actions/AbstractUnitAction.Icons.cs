@@ -4,7 +4,7 @@ namespace Kindling.Game;
 public abstract partial class AbstractUnitAction
 {
     protected const string HandIcon = "HandImage";
-    protected const string AbsentToolIcon = "AbsentToolImage";
+    private const string AbsentToolIcon = "AbsentToolImage";
     private const string BackpackFullIcon = "BackpackFullIcon";
 
     protected (ResourceType type, int level, bool ok) otherCondition;

@@ -19,19 +19,6 @@ public abstract class MainPersonAction(MainPersonHandler player) : AbstractUnitA
     protected Joystick Stick => player.ui.joystick;
     protected bool IsStickMoved => Stick.Direction.LengthSquared() >= RestingStickSquared;
 
-    /// <summary>The player has stopped at something that they lack the tool or the key for.</summary>
-    protected bool IsLacking { get; set; }
-
-    /// <summary>Standing before what cannot be opened is no work, so it gives way to a fight.</summary>
-    protected bool ShouldFightInstead => IsLacking && EnemyInSight() != null;
-
-    public override void StartAction()
-    {
-        base.StartAction();
-        if (IsLacking)
-            ShowIcon(AbsentToolIcon, true);
-    }
-
     /// <summary>The first of the highest priority; none when there are none.</summary>
     protected static AbstractInteractObject? Foremost(List<AbstractInteractObject> candidates)
     {

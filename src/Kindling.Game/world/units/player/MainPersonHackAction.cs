@@ -1,6 +1,6 @@
 namespace Kindling.Game;
 
-/// <summary>Opens the loot container that the player has stopped at. Lacking its tool, shows which it is.</summary>
+/// <summary>Opens the loot container that the player has stopped at. Lacking its tool, the player only faces it.</summary>
 public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonAction(player)
 {
     private const string ProgressIcon = "HackProgressBar";
@@ -16,7 +16,7 @@ public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonA
     {
         if (IsUnitIdle && FindNearLootContainer())
             StartAction();
-        else if (IsInOwnState && (IsStickMoved || ShouldFightInstead))
+        else if (IsInOwnState && IsStickMoved)
             ResetNearLootContainer();
         return IsInOwnState;
     }
@@ -41,8 +41,9 @@ public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonA
 
     public override void ShowIcon(string name, bool isShow, object? obj = null)
     {
-        base.ShowIcon(name, isShow, obj);
-        if (isShow && Icon(name).Get<ProgressBarUI>() is { } bar)
+        var icon = Icon(name);
+        icon.Owner.SetActive(isShow);
+        if (isShow && icon.Get<ProgressBarUI>() is { } bar)
             progressBarUI = bar;
     }
 
@@ -52,16 +53,14 @@ public sealed class MainPersonHackAction(MainPersonHandler player) : MainPersonA
             .Find(static found => found.GetSOData() is ResourceProducerSO && !found.IsHacked());
         if (nearLootContainer == null || IsMoving(nearLootContainer))
             return false;
-        IsLacking = !RunChecks(nearLootContainer.GetSOData()!);
-        if (!IsLacking)
+        if (RunChecks(nearLootContainer.GetSOData()!))
             StartHackContainer(nearLootContainer);
-        return !ShouldFightInstead;
+        return true;
     }
 
     public void StartHackContainer(AbstractContainer container)
     {
         nearLootContainer = container;
-        IsLacking = false;
         player.ShowTools(condition.type, checkAvalability: false);
         container.StartOpenContainer(player);
 

@@ -16,7 +16,7 @@ public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPer
         {
             StartAction();
         }
-        else if (IsInOwnState && (IsStickMoved || ShouldFightInstead))
+        else if (IsInOwnState && IsStickMoved)
         {
             State = UnitActionType.idler;
             timer.StopTimer();
@@ -36,14 +36,12 @@ public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPer
         if (Foremost(UsableStationsOn(FindNearColliders(Reach))) is not { } station)
             return false;
         interaction = station;
-        IsLacking = false;
         timer.StopTimer();
         if (station.Get<AbstractContainer>() is { } container && container.GetSOData() is { } price)
         {
             var (resources, tools, keys) = station.GetCheckConditions();
-            IsLacking = CheckConditions(price, resources, tools, keys, null) is not (true, true, true);
-            if (IsLacking)
-                return !ShouldFightInstead;
+            if (CheckConditions(price, resources, tools, keys, null) is not (true, true, true))
+                return true;
             player.After(SettlingSeconds, () => ShowGhostIfStillHere(container));
         }
         timer.OnTimerReached = UseStation;
