@@ -8,11 +8,14 @@ public static class Rehearsal
 {
     public static void Start(ContentLibrary content)
     {
+        Task.Run(HashStoredGame);
         Task.Run(ReadTypefaces);
         Task.Run(StoreRecords);
         Task.Run(BareSolver.Rehearse);
         content.ReadAhead();
     }
+
+    private static void HashStoredGame() => _ = SavedGame.Empty.WithText(Store.DefaultFile, """{ "key": 0 }""").Hash;
 
     private static void ReadTypefaces() => Array.ForEach(Enum.GetValues<Weight>(), weight => Typeface.Of(weight));
 

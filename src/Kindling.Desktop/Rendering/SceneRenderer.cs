@@ -104,7 +104,7 @@ public sealed partial class SceneRenderer : IDisposable
             seen = seen.Including(area.Bounds);
         }
 
-        // The tallest first and the ground last, since a pixel that is already hidden is not painted.
+        // The tallest first and the ground last, since a graphics card does not paint a pixel that is already hidden.
         areasInView.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         batches.Clear();
         batches.Add(astir);

@@ -14,6 +14,13 @@ internal sealed class SmoothTarget : IDisposable
     private readonly uint depths = Gl.MakeRenderbuffer();
     private (int Width, int Height) size;
 
+    /// <summary>It is tried out at once, while the game is still being made ready.</summary>
+    public SmoothTarget()
+    {
+        Use();
+        ShowInWindow();
+    }
+
     /// <summary>Draws into it from now on.</summary>
     public void Use()
     {

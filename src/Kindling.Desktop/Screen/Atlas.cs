@@ -24,6 +24,8 @@ internal sealed class Atlas : IDisposable
     private (int X, int Y, int Height) shelf;
     private Tile? white;
 
+    public Atlas() => AddPage();
+
     /// <summary>A single white point, for plain colours.</summary>
     public Tile White
     {
