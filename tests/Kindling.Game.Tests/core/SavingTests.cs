@@ -147,6 +147,19 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Restarts_do_not_wear_down_the_health_of_a_player_in_a_hat()
+    {
+        using var before = TestLevel.With();
+        before.Ui.clothPanel.RecieveClothAnywhere("head_cap", zeroPrice: true);
+        before.Player.SetHealth(94);
+
+        using var between = before.Restart();
+        using var game = between.Restart();
+
+        Assert.Equal(94, game.Player.health);
+    }
+
+    [Fact]
     public void A_unit_that_stays_hidden_through_a_whole_sitting_keeps_its_stored_state()
     {
         using var before = TestLevel.With(

@@ -51,10 +51,13 @@ public sealed class UnitsSavingData : FullSaveData
     private static bool IsHiddenByItsContainer(AbstractUnit unit, UnitData state) =>
         state.health == 0 && unit.InChildren<EnemyContainer>(includeInactive: true) != null;
 
-    /// <summary>Measured against the health without headgear, which the wardrobe adds again.</summary>
+    /// <summary>
+    /// Measured against the health without headgear, which the wardrobe adds again. That rounds down, so this rounds
+    /// up, or every load would cost a point.
+    /// </summary>
     private static int BareHealthOf(AbstractUnit player) =>
         player.health > 0 && player.healthBar is { maxValue: > 0 } bar
-            ? Math.Max((int)(player.GetMaxHealth(0) * player.health / bar.maxValue), 1)
+            ? (int)MathF.Ceiling(player.GetMaxHealth(0) * player.health / bar.maxValue)
             : player.health;
 
     private static bool IsPlayer(AbstractUnit unit) =>
