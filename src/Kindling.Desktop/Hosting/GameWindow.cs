@@ -83,6 +83,15 @@ public sealed class GameWindow : IDisposable
         picturePath = null;
         Raylib.EndDrawing();
         if (shownScene != runtime.Scene.Name)
-            Log.Info(NoteOfShowing(shownScene = runtime.Scene.Name));
+            NoteNewScene(runtime.Scene.Name);
+    }
+
+    private void NoteNewScene(string name)
+    {
+        // Between two levels the player waits anyway, and the last one's memory can go back before the next needs its own.
+        if (shownScene != null && name == Game.SceneLoader.SceneName)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        shownScene = name;
+        Log.Info(NoteOfShowing(name));
     }
 }

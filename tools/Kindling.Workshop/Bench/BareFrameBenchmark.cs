@@ -26,6 +26,7 @@ internal sealed class BareFrameBenchmark : IBenchmark
         """;
 
     public string Name => "bare";
+    public bool NeedsOwnProcess => true;
 
     public IEnumerable<Reading> Run(Tour tour)
     {

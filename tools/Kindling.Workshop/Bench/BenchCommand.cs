@@ -1,13 +1,14 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
+using Kindling.Desktop.Hosting;
 
 namespace Kindling.Workshop.Bench;
 
 /// <summary>Measures the speed figures. The last line that it prints holds them all, as JSON.</summary>
 internal static class BenchCommand
 {
-    // Memory comes first, while the process has held nothing else. The bare frame comes last, since every window
-    // opened after its own would have its multisampling.
+    // Memory comes first, while the process has held nothing else.
     private static readonly IBenchmark[] Benchmarks =
     [
         new MemoryBenchmark(),
@@ -43,13 +44,30 @@ internal static class BenchCommand
         var figures = new OrderedDictionary<string, double>();
         foreach (var benchmark in Benchmarks.Where(benchmark => only.Length == 0 || only.Contains(benchmark.Name)))
         {
+            var readings =
+                benchmark.NeedsOwnProcess && only.Length != 1 ? InOwnProcess(benchmark) : benchmark.Run(tour);
+
             // A figure is read once in each level, and the worst stands.
-            foreach (var (name, value, meaning) in benchmark.Run(tour))
+            foreach (var (name, value, meaning) in readings)
             {
                 figures[name] = Math.Max(Math.Round(value, 3), figures.GetValueOrDefault(name, double.MinValue));
                 Console.WriteLine($"{name, -16}{value, 10:0.000}  {meaning}");
             }
         }
         Console.WriteLine(JsonSerializer.Serialize(figures));
+    }
+
+    private static IEnumerable<Reading> InOwnProcess(IBenchmark benchmark)
+    {
+        var workshop = Path.Combine(AppContext.BaseDirectory, "Kindling.Workshop");
+        using var process = Process.Start(
+            new ProcessStartInfo(workshop, ["bench", "--only", benchmark.Name]) { RedirectStandardOutput = true }
+        )!;
+        var lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new HostException($"The benchmark {benchmark.Name} failed.");
+        return from figure in JsonSerializer.Deserialize<OrderedDictionary<string, double>>(lines[^1])!
+            select new Reading(figure.Key, figure.Value, "in a process of its own");
     }
 }

@@ -8,5 +8,8 @@ internal interface IBenchmark
 {
     string Name { get; }
 
+    /// <summary>Whether what other benchmarks leave behind in the process would change its figures.</summary>
+    bool NeedsOwnProcess => false;
+
     IEnumerable<Reading> Run(Tour tour);
 }

@@ -8,7 +8,7 @@ internal sealed class ObjectBuilder(ContentLibrary content, ContentReader reader
     private const int MostObjects = 100_000;
 
     // A frame is drawn after each portion of a scene, and the player waits for those too.
-    private const int Portions = 4;
+    private const int Portions = 2;
 
     private static readonly string[] ObjectKeys =
     [
