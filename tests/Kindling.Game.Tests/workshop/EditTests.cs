@@ -20,6 +20,7 @@ public sealed class EditTests : IDisposable
               craftItem: bat # the first weapon
 
             hammer: { craftItem: hammer, additionalParamsList: { ShortName: Mallet } }
+            rope: { craftItem: vine, additionalParamsList: { Name: Write Name In SO, Description: Knotted } }
 
             """,
         ["scenes/wood/scene.yaml"] = """
@@ -98,6 +99,34 @@ public sealed class EditTests : IDisposable
         Run(new("DestroyTrees", "Wood"));
         Assert.Empty(Scene().Find("Trees Folder")!.Transform.Children);
         Assert.True(Scene().Find<Terrain>()!.DrawsTreesAndFoliage);
+    }
+
+    [Fact]
+    public void Trees_outside_the_played_area_lose_their_colliders()
+    {
+        File.AppendAllText(
+            Path.Combine(folder, "scenes/wood/scene.yaml"),
+            """
+            - { name: Eye, Camera: {} }
+            - { name: Debug, DebugTools: {} }
+            - { SharedObjects: {} }
+            - Main:
+                craftFolder: Debug
+                mainCamera: Eye
+                debugTools: Debug
+                walkCollectParameters: [~, ~, ~, ~, ~, ~, ~, ~, ~, ~, { xArea: [-1, 1.5] }]
+
+            """
+        );
+
+        Run(new("GetTreesFromTerrain", "Wood"));
+        Run(new("TurnOffTreesScript", "Wood"));
+
+        var trees = Scene().Find("Trees Folder")!.Transform.Children;
+        var inside = trees.ToLookup(tree => tree.Position.X is >= -1 and <= 1.5f);
+        Assert.All(inside[true], tree => Assert.True(tree.Get<Collider>()!.Enabled));
+        Assert.All(inside[false], tree => Assert.False(tree.Get<Collider>()!.Enabled));
+        Assert.Equal(2, inside.Count);
     }
 
     [Fact]
