@@ -55,6 +55,28 @@ public sealed class SavingTests
         );
     }
 
+    [Theory]
+    [InlineData(ResourceProducerType.loot)]
+    [InlineData(ResourceProducerType.drop)]
+    public void A_stored_loose_piece_lies_again_where_it_was(ResourceProducerType type)
+    {
+        using var before = TestLevel.With();
+        var saves = (SavesInMemory)before.Plan.Options.Saves;
+        var piece =
+            $$$"""{"producerType":{{{(int)type}}},"isEnable":true,"resourcesList":[{"resourceType":{{{(int)log}}},"count":1}],"pos":{"x":4,"y":0,"z":-3}}""";
+        saves.Game = saves.Game.With(
+            ResourceProducersSavingData.FileOf(0),
+            nameof(ResourceProducersSavingData),
+            $$"""{"resourceProducersList":[{{piece}}]}"""
+        );
+
+        using var game = before.Crash();
+
+        var found = Assert.Single(game.Scene.FindAll<LootDestroyResource>());
+        Assert.Equal(log, found.SOData.itemsList[0].produceResourceType);
+        Assert.True(found.Transform.Position.Flat.DistanceTo(new(4, 0, -3)) < 0.5f);
+    }
+
     [Fact]
     public void Any_write_takes_the_pending_ones_with_it_and_pieces_that_have_had_no_frame()
     {
