@@ -42,3 +42,6 @@ public sealed class ShopNameWithAttribute : IReadable
 /// <summary>Marks a field that holds the name of a product.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class ShopProductNameAttribute : Attribute;
+
+/// <summary>Where the shop's marks for the editor belong.</summary>
+public sealed class ShopAttributes;
