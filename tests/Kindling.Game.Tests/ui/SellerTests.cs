@@ -39,7 +39,8 @@ public sealed class SellerTests
         game.Tap("branch card/CoinsButton");
         game.RunSeconds(0.2f);
         game.Tap("branch card/CoinsButton");
-        game.Tap("keyBlue card/CoinsButton");
+        // As from a button whose look has not caught up with the purse.
+        game.Find<SellerCardPanel>("keyBlue card").OnClickBuyBtn();
         Assert.Equal((20, 10, 0), (game.Money(coin), game.Stock(log), game.Stock(keyRed)));
 
         game.Tap("keyBlue card/JumpToShopButton");

@@ -38,6 +38,8 @@ public sealed class ShopTests
     {
         using var game = TestLevel.With();
         game.Tap(["BoxesButton", "GoldBox/BuyButton", .. Enumerable.Repeat("SturdyBox/BuyButton", 3)]);
+        // As from a button whose look has not caught up with the purse.
+        game.Find<ChestCardUI>("SturdyBox").OnClickBuyForCoinsBtn();
         Assert.Equal(["box.gold"], game.Saving.shopSavingData.purchasedIDsList);
         Assert.Equal((200 - 2 * 80, 2 * 6), (game.Money(coin), game.Stock(log)));
 
