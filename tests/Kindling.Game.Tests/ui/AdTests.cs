@@ -83,6 +83,21 @@ public sealed class AdTests
         Assert.Equal(["False"], heard);
     }
 
+    [Fact]
+    public void The_service_is_started_with_the_key_that_the_settings_give()
+    {
+        const string key = "another-key_of-the-same-form_0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTU";
+        var content = new LevelPlan().OpenContent();
+        content.Settings.Values["adKey"] = key;
+        var ads = new UnreliableAds();
+        using var game = new TestRuntime(new() { Content = content, Ads = ads });
+
+        GameContent.Begin(game.Runtime, TestLevel.FirstScene);
+        game.RunFrames(3);
+
+        Assert.Equal(key, ads.Key);
+    }
+
     /// <summary>A service whose rewarded ads never load.</summary>
     private sealed class UnreliableAds : IAdService, IFullScreenAds
     {
@@ -90,13 +105,18 @@ public sealed class AdTests
         public event Action<AdEvent>? Reported;
 
         public List<double> LoadTimes { get; } = [];
+        public string? Key { get; private set; }
         public bool IsInitialized => false;
         public IFullScreenAds Interstitials { get; } = new LocalAds().Interstitials;
         public IFullScreenAds Rewarded => this;
 
         public void Report(AdEvent happened) => Reported?.Invoke(happened);
 
-        public void Initialize(string key, bool hasConsent, bool isAgeRestricted) => Initialized?.Invoke();
+        public void Initialize(string key, bool hasConsent, bool isAgeRestricted)
+        {
+            Key = key;
+            Initialized?.Invoke();
+        }
 
         public void Load(string unit)
         {

@@ -25,6 +25,7 @@ public sealed class SettingsTests
     {
         var device = new BrowsingDevice();
         using var game = new TestLevel(new() { Options = new() { Device = device } });
+        var store = MovePage(game, "storePage");
         var rateUs = game.Find<RateUs>("RateUs");
         var events = new List<(int, int)>();
         rateUs.OnRateEvent += (index, count) => events.Add((index, count));
@@ -36,7 +37,7 @@ public sealed class SettingsTests
 
         game.Tap(button);
         Assert.Equal([(1, reported)], events);
-        Assert.Equal(opensStore ? [Page(game, "storePage")] : [], device.Opened);
+        Assert.Equal(opensStore ? [store] : [], device.Opened);
         Assert.False(game.Shows("RateUsPanel"));
     }
 
@@ -45,12 +46,40 @@ public sealed class SettingsTests
     {
         var device = new BrowsingDevice();
         using var game = new TestLevel(new() { Options = new() { Device = device } });
+        var policy = MovePage(game, "privacyPage");
         game.Tap("SettingsButton", "PrivacyButton", "TermsButton", "AcceptButton");
-        Assert.Equal([Page(game, "privacyPage")], device.Opened);
+        Assert.Equal([policy], device.Opened);
         Assert.False(game.Shows("ConsentPanel"));
     }
 
-    private static Uri Page(TestLevel game, string setting) => new(game.Runtime.Content.Settings.Values[setting]);
+    [Fact]
+    public void Nothing_but_the_settings_asks_for_a_rating()
+    {
+        using var game = new TestLevel(
+            new()
+            {
+                World = "- { name: Twigs, template: containers/branches, at: [0, 3], with: { id: twigs, seconds: 1 } }",
+                FramesPerSecond = 20,
+            }
+        );
+        var moments = 0;
+        game.Main.OnItemCrafted += _ => moments++;
+        ClickablesContainersHandler.shared.OnContainerOpenedAction += _ => moments++;
+
+        game.Container("Twigs").StartOpenContainer(null);
+        game.Item(ResourceType.axe).StartAssembling(0, 1);
+        game.RunSeconds(451);
+
+        Assert.Equal((2, false), (moments, game.Shows("RateUsPanel")));
+    }
+
+    /// <summary>Gives a page an address of the test's own, so that only the setting can lead there.</summary>
+    private static Uri MovePage(TestLevel game, string setting)
+    {
+        var address = $"https://pages.example/{setting}";
+        game.Runtime.Content.Settings.Values[setting] = address;
+        return new(address);
+    }
 
     private sealed class BrowsingDevice : Device
     {
