@@ -26,7 +26,8 @@ public sealed class RewardCardTests
     [InlineData(5, 6)]
     [InlineData(2, 2)]
     [InlineData(10, 12)]
-    public void Ad_free_play_raises_a_card_by_a_fifth(int coins, int raised)
+    [InlineData(3.75f, 4)] // 4.5, to the even neighbour
+    public void Ad_free_play_raises_a_card_by_a_fifth(float coins, int raised)
     {
         using var game = AtChest($"{coins} coin", level => level.GoAdFree());
         Assert.Equal((raised, $"{raised}"), (game.Money(coin), game.Reads("coin card/CountText")));
