@@ -13,16 +13,18 @@ public sealed class CastTests : IDisposable
     [InlineData("zombie", "Run Attack Hit Idle1 Idle2 Idle3 run kick eat")]
     [InlineData("villager", "walk run Idle1 Idle2 Idle3")]
     [InlineData("old-man", "walk Idle1 Idle2 Idle3")]
-    public void Whatever_the_game_asks_for_has_a_clip_of_its_own(string who, string parameters)
+    public void Whatever_the_game_asks_for_has_a_clip_of_its_own_that_takes_no_loot(string who, string parameters)
     {
         HashSet<Clip?> seen = [];
         foreach (var parameter in parameters.Split(' ').Prepend("nothing"))
         {
             var animator = Spawn(who).Require<Animator>();
-
+            var listener = animator.Owner.Add(new Listener());
             animator.SetTrigger(parameter);
             game.RunFrames();
             Assert.True(seen.Add(animator.PlayingClip), $"{parameter} plays {animator.PlayingClip} again.");
+            game.RunSeconds(4);
+            Assert.False(listener.TookLoot, $"{parameter} takes loot.");
         }
     }
 
@@ -71,4 +73,11 @@ public sealed class CastTests : IDisposable
         figure.AllInChildren<Transform>(includeInactive: true).Single(part => part.Name == name).Owner;
 
     private SceneObject Spawn(string who) => game.Runtime.Content.Get<Template>($"cast/{who}").Spawn();
+
+    private sealed class Listener : Component
+    {
+        public bool TookLoot { get; private set; }
+
+        public void ShowPickUpVFX() => TookLoot = true;
+    }
 }

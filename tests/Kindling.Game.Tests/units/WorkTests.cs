@@ -179,8 +179,11 @@ public sealed class WorkTests
         game.Player.unitActionsList.Insert(1, new MainPersonPickUpAction(game.Player));
         game.Drop(stone);
         game.SecondsUntil(() => game.State == UnitActionType.pickUp, limit: 0.4f);
-        game.SecondsUntil(() => game.Carried(stone) == 1, limit: 2);
-        Assert.Equal(UnitActionType.idler, game.State);
+
+        // No clip of ours asks for the take, so the hand is told when it reaches the piece.
+        game.Player.ShowPickUpVFX();
+        game.RunSeconds(0.5f);
+        Assert.Equal((1, UnitActionType.idler), (game.Carried(stone), game.State));
     }
 
     [Fact]

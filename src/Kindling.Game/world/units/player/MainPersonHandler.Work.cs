@@ -59,11 +59,10 @@ public sealed partial class MainPersonHandler
     public ResourceManagerParams? GetManagerParams() => managerParams;
 
     /// <summary>An animation event: the hand has reached what it picks up.</summary>
+    /// <remarks>Openings and timed takes ask for their loot themselves, so no clip that they play raises it.</remarks>
     public void ShowPickUpVFX()
     {
-        // The same animation plays over openings and timed takes, which ask for their loot themselves.
-        if (unitActionType == UnitActionType.pickUp && requiredItemCount != null)
-            TakeResource(requiredItemCount.count);
+        TakeResource(requiredItemCount!.count);
         soundMusic.PlaySound(SoundType.pickUp);
     }
 
