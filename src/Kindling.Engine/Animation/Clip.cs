@@ -13,6 +13,9 @@ public sealed class Clip : Asset, IAssembled, IChecked
     /// <summary>Whether the end leads round to the start. Otherwise the last pose is held.</summary>
     public bool Loop { get; set; }
 
+    /// <summary>Whether it ends as it began without looping: the first pose comes again at 100.</summary>
+    public bool Returns { get; set; }
+
     /// <summary>Whether the second half is the first with left and right exchanged, as in a walk.</summary>
     public bool Mirror { get; set; }
 
@@ -44,8 +47,10 @@ public sealed class Clip : Asset, IAssembled, IChecked
             inspection.Fault($"expected \"seconds\" to be at least {ShortestSeconds}");
         if (Poses.Keys.Concat(Events.Keys).Any(moment => moment is < 0 or > End))
             inspection.Fault("expected moments from 0 to 100");
-        if (Loop && Poses.ContainsKey(End))
-            inspection.Fault("expected no pose at 100 in a loop, which ends as it starts");
+        if ((Loop || Returns) && Poses.ContainsKey(End))
+            inspection.Fault("expected no pose at 100 in a clip that loops or returns, which ends as it starts");
+        if (Returns && (Loop || !Poses.ContainsKey(0)))
+            inspection.Fault("expected a clip that returns to have a pose at 0, and not to loop");
         if (Mirror && Poses.Keys.Any(moment => moment >= End / 2))
             inspection.Fault("expected the poses of a mirrored clip to lie before 50");
     }
@@ -57,6 +62,8 @@ public sealed class Clip : Asset, IAssembled, IChecked
             foreach (var (channel, value) in pose.Values)
             {
                 yield return (channel, moment / End, value);
+                if (Returns && moment == 0)
+                    yield return (channel, 1, value);
                 if (Mirror)
                     yield return (channel.Opposite, moment / End + 0.5f, channel.Mirrored(value));
             }

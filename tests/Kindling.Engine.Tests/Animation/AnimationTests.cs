@@ -6,7 +6,7 @@ public sealed class AnimationTests
         rest: { hold: { Head: 10 } }
         walk: { loop: true, mirror: true, poses: { 0: { LegR: [-40, 0, 10], LegL: 20, Head at: [0.1, 0, 0] } } }
         swing: { seconds: 0.3, loop: true, hold: { Leg*: [0, 0, 30] }, events: { 0: Count, 50: Note 2, 100: Missing } }
-        flinch: { seconds: 0.5, poses: { 0: { Head: 0 }, 20: { Head: 40 }, 90: { Head: 41 }, 100: { Head: 0 } } }
+        flinch: { seconds: 0.5, returns: true, poses: { 0: { Head: 0 }, 20: { Head: 40 }, 90: { Head: 41 } } }
         rise: { seconds: 2, events: { 100: Count } }
         """;
 
@@ -118,6 +118,8 @@ public sealed class AnimationTests
             figure.Show(flinch, time);
             Assert.InRange(Part(figure, "Head").LocalEuler.X, time is > 0.2f and < 0.9f ? 39.99f : 0, 41.01f);
         }
+        figure.Show(flinch, 1);
+        AssertTurn(figure, "Head", Vector3.Zero);
     }
 
     [Fact]
@@ -177,6 +179,8 @@ public sealed class AnimationTests
     [Theory]
     [InlineData("{ mirror: true, poses: { 60: { Head: 1 } } }", "before 50")]
     [InlineData("{ seconds: 0 }", "at least")]
+    [InlineData("{ returns: true, poses: { 50: { Head: 1 } } }", "pose at 0")]
+    [InlineData("{ returns: true, poses: { 0: { Head: 1 }, 100: { Head: 1 } } }", "no pose at 100")]
     [InlineData("{ hold: { Tail: 5 } }", "\"Tail\"")]
     [InlineData("{ hold: { Head sideways: 5 } }", "sideways")]
     public void A_faulty_clip_is_reported(string clip, string expected)

@@ -39,8 +39,9 @@ internal sealed partial class Shot(ShotOptions options, Runtime runtime, GameWin
                 : throw new HostException($"There is no language \"{language}\".");
         var aim = Stage();
         runtime.RunFrame(FrameSeconds);
-        Switch(options.Activate, isOn: true);
+        // Off before on, as the wardrobe does, so that a garment put on is not undone by the one taken off.
         Switch(options.Deactivate, isOn: false);
+        Switch(options.Activate, isOn: true);
         var seconds = MathF.Max(options.Seconds, runtime.Screen.Canvases.Count > 0 ? PanelOpeningSeconds : 0);
         for (var frame = 0; frame < seconds / FrameSeconds; frame++)
             runtime.RunFrame(FrameSeconds);
