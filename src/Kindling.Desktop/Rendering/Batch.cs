@@ -12,7 +12,8 @@ internal sealed unsafe class Batch : IDisposable
     private int vertexRoom;
     private int indexRoom;
     private int castingEnd;
-    private int solidEnd;
+    private int shadedEnd;
+    private int sunlitEnd;
     private int end;
 
     /// <summary>Those that the camera draws.</summary>
@@ -21,8 +22,9 @@ internal sealed unsafe class Batch : IDisposable
     public void Load(BatchBuilder built)
     {
         castingEnd = built.Casting.Count;
-        solidEnd = castingEnd + built.Solid.Count;
-        end = solidEnd + built.SeeThrough.Count;
+        shadedEnd = castingEnd + built.Shaded.Count;
+        sunlitEnd = shadedEnd + built.Sunlit.Count;
+        end = sunlitEnd + built.SeeThrough.Count;
         if (end == 0)
             return;
         if (built.Vertices.Count > vertexRoom || end > indexRoom)
@@ -32,15 +34,19 @@ internal sealed unsafe class Batch : IDisposable
         fixed (PackedVertex* vertices = CollectionsMarshal.AsSpan(built.Vertices))
             Rlgl.UpdateVertexBuffer(vertexBuffer, vertices, built.Vertices.Count * sizeof(PackedVertex), 0);
         LoadIndices(built.Casting, 0);
-        LoadIndices(built.Solid, castingEnd);
-        LoadIndices(built.SeeThrough, solidEnd);
+        LoadIndices(built.Shaded, castingEnd);
+        LoadIndices(built.Sunlit, shadedEnd);
+        LoadIndices(built.SeeThrough, sunlitEnd);
     }
 
     public void DrawCasting() => Draw(0, castingEnd);
 
-    public void DrawSolid() => Draw(castingEnd, solidEnd);
+    /// <summary>Answers how many triangles it drew, as the next two do.</summary>
+    public int DrawShaded() => Draw(castingEnd, shadedEnd);
 
-    public void DrawSeeThrough() => Draw(solidEnd, end);
+    public int DrawSunlit() => Draw(shadedEnd, sunlitEnd);
+
+    public int DrawSeeThrough() => Draw(sunlitEnd, end);
 
     public void Dispose()
     {
@@ -77,11 +83,12 @@ internal sealed unsafe class Batch : IDisposable
             Rlgl.UpdateVertexBufferElements(indexBuffer, data, indices.Count * sizeof(int), first * sizeof(int));
     }
 
-    private void Draw(int from, int to)
+    private int Draw(int from, int to)
     {
         if (to == from)
-            return;
+            return 0;
         Rlgl.EnableVertexArray(array);
         Gl.DrawTriangles(from, to - from);
+        return (to - from) / 3;
     }
 }

@@ -15,6 +15,10 @@ internal readonly struct PackedVertex(Vector3 position, Vector3 normal, Finish f
         Vector4.Clamp(new(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255
     );
 
+    /// <summary>As the shader gets it.</summary>
+    public Vector3 Normal =>
+        new Vector3((sbyte)NormalAndFinish, (sbyte)(NormalAndFinish >> 8), (sbyte)(NormalAndFinish >> 16)) / 127;
+
     private static uint Pack(Vector4 values)
     {
         var whole = Vector4.Round(values);
@@ -34,8 +38,11 @@ internal sealed class BatchBuilder : IMeshDrawer
     /// <summary>The indices of the triangles that cast shadows.</summary>
     public List<int> Casting { get; } = [];
 
-    /// <summary>Those of the triangles that may be seen, and hide what is behind them.</summary>
-    public List<int> Solid { get; } = [];
+    /// <summary>Those of the triangles that may be seen, hide what is behind them, and are turned from the sun.</summary>
+    public List<int> Shaded { get; } = [];
+
+    /// <summary>Those that may be seen, hide what is behind them, and may be in sunlight.</summary>
+    public List<int> Sunlit { get; } = [];
     public List<int> SeeThrough { get; } = [];
     public Quaternion ViewRotation { get; set; } = Quaternion.Identity;
 
@@ -47,7 +54,8 @@ internal sealed class BatchBuilder : IMeshDrawer
         outlook = from;
         Vertices.Clear();
         Casting.Clear();
-        Solid.Clear();
+        Shaded.Clear();
+        Sunlit.Clear();
         SeeThrough.Clear();
     }
 
@@ -64,8 +72,8 @@ internal sealed class BatchBuilder : IMeshDrawer
         var (first, isMirrored) = (Vertices.Count, matrix.GetDeterminant() < 0);
         AddVertices(mesh, matrix, tint, isMirrored);
         var solidCount = tint.A < 1 ? 0 : mesh.SolidIndexCount;
-        AddTriangles(Solid, mesh.Indices[..solidCount], first, isMirrored, castsShadow);
-        AddTriangles(SeeThrough, mesh.Indices[solidCount..], first, isMirrored, castsShadow: false);
+        AddTriangles(mesh.Indices[..solidCount], first, isMirrored, castsShadow, isSolid: true);
+        AddTriangles(mesh.Indices[solidCount..], first, isMirrored, castsShadow: false, isSolid: false);
     }
 
     private void AddVertices(Mesh mesh, in Matrix4x4 matrix, Color tint, bool isMirrored)
@@ -83,7 +91,7 @@ internal sealed class BatchBuilder : IMeshDrawer
         }
     }
 
-    private void AddTriangles(List<int> seen, ReadOnlySpan<int> indices, int first, bool isMirrored, bool castsShadow)
+    private void AddTriangles(ReadOnlySpan<int> indices, int first, bool isMirrored, bool castsShadow, bool isSolid)
     {
         var vertices = CollectionsMarshal.AsSpan(Vertices);
         for (var i = 0; i < indices.Length; i += 3)
@@ -95,9 +103,18 @@ internal sealed class BatchBuilder : IMeshDrawer
             var corner = vertices[a].Position;
             var outward = Vector3.Cross(vertices[c].Position - corner, vertices[b].Position - corner);
             if (outlook.Sees(outward))
-                seen.AddRange(a, b, c);
+                SeenAmong(vertices, a, b, c, isSolid).AddRange(a, b, c);
             if (castsShadow && outlook.CastsWith(outward))
                 Casting.AddRange(a, b, c);
         }
     }
+
+    // The corners' normals light a triangle, and on an uneven face they are not quite square to it.
+    private List<int> SeenAmong(ReadOnlySpan<PackedVertex> vertices, int a, int b, int c, bool isSolid) =>
+        !isSolid ? SeeThrough
+        : outlook.IsInOwnShadow(vertices[a].Normal)
+        && outlook.IsInOwnShadow(vertices[b].Normal)
+        && outlook.IsInOwnShadow(vertices[c].Normal)
+            ? Shaded
+        : Sunlit;
 }

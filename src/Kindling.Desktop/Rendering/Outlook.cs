@@ -22,4 +22,7 @@ internal readonly record struct Outlook(Vector3 View, Vector3 Sunlight)
 
     /// <summary>Faces turned from the sun cast the same shadow as those turned to it, and never onto themselves.</summary>
     public bool CastsWith(Vector3 outward) => Vector3.Dot(outward, Sunlight) > -Leeway * outward.Length();
+
+    /// <summary>Whether a corner so lit is turned from the sun, and so in shadow, for any outlook that this one serves.</summary>
+    public bool IsInOwnShadow(Vector3 normal) => Vector3.Dot(normal, Sunlight) > Leeway;
 }

@@ -2,14 +2,17 @@ using Raylib_cs;
 
 namespace Kindling.Desktop.Rendering;
 
-/// <summary>A pair of shaders from the program's resources.</summary>
-internal sealed class ShaderProgram(string name) : IDisposable
+/// <summary>A pair of shaders from the program's resources, which share a name unless the second is named.</summary>
+internal sealed class ShaderProgram(string name, string? fragmentName = null) : IDisposable
 {
     // The engine's depths run from 0 to 1, and OpenGL's from -1 to 1.
     private static readonly Matrix4x4 ToClipDepth =
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(Source($"{name}.vert"), Source($"{name}.frag"));
+    private readonly Shader shader = Raylib.LoadShaderFromMemory(
+        Source($"{name}.vert"),
+        Source($"{fragmentName ?? name}.frag")
+    );
     private readonly Dictionary<string, int> locations = [];
 
     /// <summary>Draws with this program from now on. Here the engine's left-handed space becomes OpenGL's.</summary>

@@ -15,17 +15,23 @@ internal sealed class WorldPainter : IDisposable
 
     private readonly ShaderProgram program = new("world");
 
+    // A face turned from the sun lies in its own shadow, so it can skip the shadow samples that make up much of a pixel's cost.
+    private readonly ShaderProgram shadedProgram = new("world", "world-shaded");
+
     public ShadowMap Shadows { get; } = new();
 
     public void Paint(Viewpoint viewpoint, List<Batch> batches, bool hasShadows)
     {
-        SetLight(viewpoint, hasShadows);
-        program.Use(viewpoint.ViewProjection);
+        SetLight(shadedProgram, viewpoint, hasShadows);
+        SetLight(program, viewpoint, hasShadows);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(Shadows.Texture);
 
         Rlgl.DisableColorBlend();
-        DrawSolids(batches);
+        shadedProgram.Use(viewpoint.ViewProjection);
+        DrawSolids(batches, static batch => batch.DrawShaded());
+        program.Use(viewpoint.ViewProjection);
+        DrawSolids(batches, static batch => batch.DrawSunlit());
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         for (var i = batches.Count - 1; i >= 0; i--)
@@ -38,17 +44,17 @@ internal sealed class WorldPainter : IDisposable
     public void Dispose()
     {
         program.Dispose();
+        shadedProgram.Dispose();
         Shadows.Dispose();
     }
 
     // Without a graphics card one thread sets triangles up and the others fill them, so neither should wait for the other.
-    private static void DrawSolids(List<Batch> batches)
+    private static void DrawSolids(List<Batch> batches, Func<Batch, int> draw)
     {
         var waiting = 0;
         foreach (var batch in batches)
         {
-            batch.DrawSolid();
-            waiting += batch.TriangleCount;
+            waiting += draw(batch);
             if (waiting < TrianglesPerPortion)
                 continue;
             Gl.StartPainting();
@@ -56,7 +62,7 @@ internal sealed class WorldPainter : IDisposable
         }
     }
 
-    private void SetLight(Viewpoint viewpoint, bool hasShadows)
+    private void SetLight(ShaderProgram shader, Viewpoint viewpoint, bool hasShadows)
     {
         var light = viewpoint.Lighting;
         var hazeRange = viewpoint.IsOrthographic ? Never : light.HazeRange;
@@ -64,13 +70,13 @@ internal sealed class WorldPainter : IDisposable
             !hasShadows ? Always
             : viewpoint.IsOrthographic ? Never
             : new(ShadowReach * 0.7f, ShadowReach * 0.95f);
-        program.Set("toShadowMap", Shadows.ToTexture);
-        program.Set("depthPlane", viewpoint.DepthPlane);
-        program.Set("toSun", new Vector4(light.SunRotation * -Vector3.Forward, Shadows.TexelSize * 0.6f));
-        program.Set("sun", light.Sun);
-        program.Set("shade", light.Shade);
-        program.Set("haze", light.Haze);
-        program.Set("fades", new Vector4(hazeRange, shadowsEnd.X, shadowsEnd.Y));
-        program.Set("clock", new Vector4((float)(Time.Elapsed % (20 * Math.PI))));
+        shader.Set("toShadowMap", Shadows.ToTexture);
+        shader.Set("depthPlane", viewpoint.DepthPlane);
+        shader.Set("toSun", new Vector4(light.SunRotation * -Vector3.Forward, Shadows.TexelSize * 0.6f));
+        shader.Set("sun", light.Sun);
+        shader.Set("shade", light.Shade);
+        shader.Set("haze", light.Haze);
+        shader.Set("fades", new Vector4(hazeRange, shadowsEnd.X, shadowsEnd.Y));
+        shader.Set("clock", new Vector4((float)(Time.Elapsed % (20 * Math.PI))));
     }
 }
