@@ -3,7 +3,8 @@ namespace Kindling.Engine.Scenes;
 /// <summary>A scene that is being built a little each frame, while the old one plays on.</summary>
 public sealed class SceneLoad
 {
-    private const float BuiltProgress = 0.9f;
+    /// <summary>Where <see cref="Progress"/> waits once the scene is built, until it runs.</summary>
+    public const float BuiltProgress = 0.9f;
 
     private readonly IEnumerator<float> building;
 
@@ -13,7 +14,7 @@ public sealed class SceneLoad
         building = content.Build(Scene).GetEnumerator();
     }
 
-    /// <summary>Rises to 0.9 while the scene is built, and is 1 once it runs.</summary>
+    /// <summary>Rises to <see cref="BuiltProgress"/> while the scene is built, and is 1 once it runs.</summary>
     public float Progress { get; private set; }
 
     public bool IsDone { get; private set; }

@@ -5,9 +5,6 @@ public sealed class SceneLoader : Component, IChecked
 {
     public const string SceneName = "Loading Scene";
 
-    // The engine's progress stops here until the scene runs.
-    private const float BuiltProgress = 0.9f;
-
     /// <summary>The levels, in the order in which they are played.</summary>
     public List<string> scenesList = [];
 
@@ -45,7 +42,7 @@ public sealed class SceneLoader : Component, IChecked
         var operation = Runtime.LoadScene(scenesList[sceneIndex]);
         while (!operation.IsDone)
         {
-            Show(Scalar.Clamp01(operation.Progress / BuiltProgress));
+            Show(Scalar.Clamp01(operation.Progress / SceneLoad.BuiltProgress));
             yield return Wait.NextFrame;
         }
         Owner.DestroyNow();
