@@ -20,6 +20,17 @@ public sealed class DamagedContentTests
         return Trials.Survive($"{path}:{slip}", () => Try(files, path, chance));
     }
 
+    [Fact]
+    public void A_panel_that_leaves_out_a_part_that_it_shows_is_refused_by_the_check()
+    {
+        const string Path = "templates/panels/craft.yaml";
+        var text = Shipped.Read(Path)!.Replace("    timerFiller: Timer\n", "");
+
+        var faults = GameContent.Open(new TestFiles([(Path, text)], Shipped)).Check();
+
+        Assert.Contains(faults, fault => $"{fault}".Contains("needs a value for \"timerFiller\""));
+    }
+
     private static void Try(TestFiles files, string path, System.Random chance)
     {
         var content = GameContent.Open(files);
