@@ -4,6 +4,7 @@ namespace Kindling.Workshop.Play;
 internal sealed class Holdings
 {
     private readonly Dictionary<string, float> counts = [];
+    private readonly List<string> unsound = [];
 
     public static Holdings Of(Level level)
     {
@@ -46,11 +47,13 @@ internal sealed class Holdings
         }
     }
 
-    public void ReportUnsoundCounts()
-    {
-        foreach (var (name, count) in counts.Where(held => held.Value < 0 || !float.IsFinite(held.Value)))
-            Log.Error($"The count of {name} is {count}.");
-    }
+    public void ReportUnsoundCounts() => unsound.ForEach(Log.Error);
 
-    private void Add(string name, float count) => counts[name] = counts.GetValueOrDefault(name) + count;
+    // Each count is judged alone, since a sum may hide one that has gone below 0.
+    private void Add(string name, float count)
+    {
+        if (count < 0 || !float.IsFinite(count))
+            unsound.Add($"The count of {name} is {count}.");
+        counts[name] = counts.GetValueOrDefault(name) + count;
+    }
 }
