@@ -19,7 +19,12 @@ internal sealed class Holdings
         foreach (var stored in level.Main.storageList.SelectMany(storage => storage.GetItemsList()))
             holdings.Add($"stored {stored.resourceType}", stored.count);
         foreach (var item in level.Main.craftObjectsList)
+        {
             holdings.Add($"level of {item.id}", item.level);
+            holdings.Add($"improving {item.id}", item.isInImproveProgress ? 1 : 0);
+            foreach (var delivered in item is AbstractStorage ? [] : item.GetCollectedList())
+                holdings.Add($"delivered to {item.id} {delivered.resourceType}", delivered.count);
+        }
         return holdings;
     }
 
