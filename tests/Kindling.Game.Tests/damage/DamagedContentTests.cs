@@ -20,15 +20,21 @@ public sealed class DamagedContentTests
         return Trials.Survive($"{path}:{slip}", () => Try(files, path, chance));
     }
 
-    [Fact]
-    public void A_panel_that_leaves_out_a_part_that_it_shows_is_refused_by_the_check()
+    [Theory]
+    [InlineData("templates/panels/craft.yaml", "timerFiller: Timer", "needs a value for \"timerFiller\"")]
+    [InlineData("templates/screen.yaml", "recoverBtn: RecoverButton", "needs a value for \"recoverBtn\"")]
+    [InlineData("scenes/sawmill/scene.yaml", "- template: sound/sound", "expected a SoundMusic in the scene Sawmill")]
+    public void A_level_that_leaves_out_a_part_that_it_needs_is_refused_by_the_check(
+        string path,
+        string line,
+        string fault
+    )
     {
-        const string Path = "templates/panels/craft.yaml";
-        var text = Shipped.Read(Path)!.Replace("    timerFiller: Timer\n", "");
+        var text = string.Join('\n', Shipped.Read(path)!.Split('\n').Where(kept => kept.Trim() != line));
 
-        var faults = GameContent.Open(new TestFiles([(Path, text)], Shipped)).Check();
+        var faults = GameContent.Open(new TestFiles([(path, text)], Shipped)).Check();
 
-        Assert.Contains(faults, fault => $"{fault}".Contains("needs a value for \"timerFiller\""));
+        Assert.Contains(faults, found => $"{found}".Contains(fault));
     }
 
     private static void Try(TestFiles files, string path, System.Random chance)
