@@ -5,41 +5,91 @@ public sealed partial class UI : MainRefs, IResourceObserver
 {
     public static UI shared = null!;
 
+    [Required]
     public Joystick joystick = null!;
 
+    [Required]
     public SceneObject craftPanel = null!;
+
+    [Required]
     public SceneObject settingsPanel = null!;
+
+    [Required]
     public SceneObject languagePanel = null!;
+
+    [Required]
     public SceneObject rateUsPanel = null!;
+
+    [Required]
     public SceneObject cardPanel = null!;
+
+    [Required]
     public SceneObject shopPanel = null!;
+
+    [Required]
     public SceneObject buyChestPanel = null!;
 
+    [Required]
     public Transform tipsFolder = null!;
+
+    [Required]
     public Transform popupFolder = null!;
+
+    [Required]
     public Transform gamePanelsFolder = null!;
+
+    [Required]
     public Transform questsPanelsFolder = null!;
+
+    [Required]
     public Transform mapButtonsFolder = null!;
 
+    [Required]
     public Button mapBtn = null!;
+
+    [Required]
     public Button recoverBtn = null!;
+
+    [Required]
     public Button clothBtn = null!;
+
+    [Required]
     public Button noAdsBtn = null!;
 
+    [Required]
     public ProgressBarUI backpackBar = null!;
+
+    [Required]
     public ProgressBarUI playerHealthBar = null!;
+
+    [Required]
     public SceneObject playerIcons = null!;
 
     /// <summary>The HUD's fold-out menus. The one at index 1 is the quest list.</summary>
     public List<CircleButtonWithCounter> popupMenuButtonsList = [];
 
+    [Required]
     public AchievePanel achievePanel = null!;
+
+    [Required]
     public MapPanel mapPanel = null!;
+
+    [Required]
     public ExchangePanelPopup exchangePanel = null!;
+
+    [Required]
     public DeathPanel deathPanel = null!;
+
+    [Required]
     public RecoverProgressBar recoverProgressBar = null!;
+
+    [Required]
     public ClothPanel clothPanel = null!;
+
+    [Required]
     public SafePanel safePanel = null!;
+
+    [Required]
     public SellerPanel sellerPanel = null!;
 
     /// <summary>The symbols of the level's key-code puzzle, one for each cell.</summary>

@@ -20,6 +20,23 @@ public sealed class DamagedContentTests
         return Trials.Survive($"{path}:{slip}", () => Try(files, path, chance));
     }
 
+    [Theory]
+    [InlineData("templates/panels/craft.yaml", "timerFiller: Timer", "needs a value for \"timerFiller\"")]
+    [InlineData("templates/screen.yaml", "recoverBtn: RecoverButton", "needs a value for \"recoverBtn\"")]
+    [InlineData("scenes/sawmill/scene.yaml", "- template: sound/sound", "expected a SoundMusic in the scene Sawmill")]
+    public void A_level_that_leaves_out_a_part_that_it_needs_is_refused_by_the_check(
+        string path,
+        string line,
+        string fault
+    )
+    {
+        var text = string.Join('\n', Shipped.Read(path)!.Split('\n').Where(kept => kept.Trim() != line));
+
+        var faults = GameContent.Open(new TestFiles([(path, text)], Shipped)).Check();
+
+        Assert.Contains(faults, found => $"{found}".Contains(fault));
+    }
+
     private static void Try(TestFiles files, string path, System.Random chance)
     {
         var content = GameContent.Open(files);

@@ -4,6 +4,7 @@ namespace Kindling.Workshop.Play;
 internal sealed class Holdings
 {
     private readonly Dictionary<string, float> counts = [];
+    private readonly List<string> unsound = [];
 
     public static Holdings Of(Level level)
     {
@@ -18,7 +19,12 @@ internal sealed class Holdings
         foreach (var stored in level.Main.storageList.SelectMany(storage => storage.GetItemsList()))
             holdings.Add($"stored {stored.resourceType}", stored.count);
         foreach (var item in level.Main.craftObjectsList)
+        {
             holdings.Add($"level of {item.id}", item.level);
+            holdings.Add($"improving {item.id}", item.isInImproveProgress ? 1 : 0);
+            foreach (var delivered in item is AbstractStorage ? [] : item.GetCollectedList())
+                holdings.Add($"delivered to {item.id} {delivered.resourceType}", delivered.count);
+        }
         return holdings;
     }
 
@@ -46,11 +52,13 @@ internal sealed class Holdings
         }
     }
 
-    public void ReportUnsoundCounts()
-    {
-        foreach (var (name, count) in counts.Where(held => held.Value < 0 || !float.IsFinite(held.Value)))
-            Log.Error($"The count of {name} is {count}.");
-    }
+    public void ReportUnsoundCounts() => unsound.ForEach(Log.Error);
 
-    private void Add(string name, float count) => counts[name] = counts.GetValueOrDefault(name) + count;
+    // Each count is judged alone, since a sum may hide one that has gone below 0.
+    private void Add(string name, float count)
+    {
+        if (count < 0 || !float.IsFinite(count))
+            unsound.Add($"The count of {name} is {count}.");
+        counts[name] = counts.GetValueOrDefault(name) + count;
+    }
 }

@@ -4,9 +4,17 @@ namespace Kindling.Game;
 public sealed class CardPanel : CraftProgressPanel
 {
     public float moreRecipePriceDiamonds;
+
+    [Required]
     public Transform resourceBlocksContainer = null!;
+
+    [Required]
     public Transform adsContainer = null!;
+
+    [Required]
     public Button craftButton = null!;
+
+    [Required]
     public Button moreRecipeBtn = null!;
 
     private bool CanCraft =>

@@ -9,8 +9,13 @@ public sealed class CraftItemPanel : CraftProgressPanel
     public bool isNeedRecipe;
 
     /// <summary>The look of the next level.</summary>
+    [Required]
     public SceneObject craftButton = null!;
+
+    [Required]
     public SceneObject maxLevelTr = null!;
+
+    [Required]
     public SceneObject openBtn = null!;
 
     public void Init()

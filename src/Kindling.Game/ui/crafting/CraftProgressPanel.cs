@@ -4,10 +4,19 @@ namespace Kindling.Game;
 public abstract class CraftProgressPanel : MainRefs
 {
     public ResourceType craftResourceType;
+
+    [Required]
     public Label timerText = null!;
+
+    [Required]
     public Label drawingsCountText = null!;
+
     public List<SceneObject> boosts = [];
+
+    [Required]
     public ProgressBarUI recipeFiller = null!;
+
+    [Required]
     public ProgressBarUI timerFiller = null!;
 
     [Transient]
