@@ -30,6 +30,8 @@ public sealed class FilmTests
             """
         );
         game.FinishStep(1000);
+        game.RunFrames(2);
+        Assert.Null(game.Scene.Find("Banner"));
         foreach (var (location, seconds) in new[] { ("Two", 3), ("Three", 2), ("Four", 1), ("Five", 1) })
             Assert.Equal(seconds, game.SecondsUntil(() => game.Object($"Intro/{location}").IsActive), 0.2f);
         var stopped = game.Object("Intro/Four").Transform.LocalRotation;
@@ -39,6 +41,7 @@ public sealed class FilmTests
 
         game.SecondsUntil(() => game.Running.Count == 0, limit: 3);
         Assert.True(game.Main.mainCamera.Owner.IsActive && game.Ui.Require<Canvas>().Enabled);
+        Assert.NotNull(game.Scene.Find("Banner"));
     }
 
     [Fact]

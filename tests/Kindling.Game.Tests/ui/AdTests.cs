@@ -60,6 +60,20 @@ public sealed class AdTests
         Assert.Null(game.Scene.Find<AdCard>());
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("InterstitialDisable", false)]
+    [InlineData("AllAdsDisable", false)]
+    public void The_banner_runs_along_the_bottom_of_play_until_ad_breaks_are_bought_off(string? bought, bool isShown)
+    {
+        using var game = new TestLevel(new() { World = Heaps });
+        game.RunSeconds(1);
+        Assert.NotNull(game.Scene.Find("Banner"));
+        if (bought != null)
+            ShopHandler.shared.OnProductBuy(bought);
+        Assert.Equal(isShown, game.Scene.Find("Banner") != null);
+    }
+
     [Fact]
     public void With_no_ad_ready_the_asker_hears_at_once_and_loads_are_retried_ever_more_slowly()
     {

@@ -67,6 +67,11 @@ public sealed partial class QuestSupportMethods
         cinematic.SetActive(isOn);
         main.mainCamera.Owner.SetActive(!isOn);
         ui.Require<Canvas>().Enabled = !isOn;
+        // A film fills the screen, and no ad runs across it.
+        if (isOn)
+            adlumeHandler.HideBanner();
+        else
+            adlumeHandler.ShowBannerUnlessAdFree();
     }
 
     private IEnumerable<Wait> Shiver()

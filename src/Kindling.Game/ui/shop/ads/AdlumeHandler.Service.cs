@@ -39,6 +39,7 @@ public sealed partial class AdlumeHandler
         Ads.Rewarded.Reported += OnRewardedEvent;
         LoadRewarded();
         Ads.CreateBanner(bannerAdUnitId, Color.Black);
+        ShowBannerUnlessAdFree();
     }
 
     private void LoadInterstitial() => Ads.Interstitials.Load(interstitialAdUnitId);

@@ -81,6 +81,16 @@ public sealed partial class AdlumeHandler : MainRefs
 
     public void HideBanner() => SetBannerShown(false);
 
+    /// <summary>The banner runs along the bottom of play for as long as ad breaks do.</summary>
+    public void ShowBannerUnlessAdFree()
+    {
+        SetRefs();
+        if (CheckConditionForVideoAds())
+            ShowBanner();
+        else
+            HideBanner();
+    }
+
     private void SetBannerShown(bool isShown)
     {
         if (Ads.IsInitialized)

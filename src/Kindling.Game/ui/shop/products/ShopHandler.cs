@@ -89,6 +89,7 @@ public sealed class ShopHandler : MainRefs
     {
         Purchases.isInterstitialDisabled |= product.name == "InterstitialDisable";
         Purchases.isAllAdsDisabled |= product.name.Contains("AllAdsDisable");
+        adlumeHandler.ShowBannerUnlessAdFree();
         if (product.type == ShopProductType.backpack && main.CheckBackPackLevel(product.name, out var level))
             UpgradeBackpack(level);
         if (product.type == ShopProductType.diamonds)
