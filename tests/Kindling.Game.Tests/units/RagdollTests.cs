@@ -3,12 +3,22 @@ namespace Kindling.Game.Tests;
 public sealed class RagdollTests
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(300)]
-    [InlineData(1000)]
-    public void A_dead_zombie_falls_stays_in_one_piece_and_comes_to_rest(float blow)
+    [InlineData(0, false)]
+    [InlineData(300, false)]
+    [InlineData(1000, false)]
+    [InlineData(0, true)]
+    [InlineData(240, true)]
+    public void A_dead_zombie_falls_stays_in_one_piece_and_comes_to_rest(float blow, bool wokenByTheStory)
     {
-        using var game = TestLevel.With("[{ template: units/zombie, with: { id: z, sight: 1 }, at: [-8, 8] }]");
+        using var game = TestLevel.With(
+            $"[{{ name: Group, active: {!wokenByTheStory}, children: [{{ template: units/zombie, with: {{ id: z, sight: 1 }}, at: [-8, 8] }}] }}]"
+        );
+        if (wokenByTheStory)
+        {
+            game.RunSeconds(1);
+            game.Object("Group").SetActive(true);
+            game.RunSeconds(1);
+        }
         var ragdoll = game.Find<RagdollHandler>("Zombie");
         var joints = ragdoll
             .AllInChildren<Joint>()
@@ -33,5 +43,6 @@ public sealed class RagdollTests
             ragdoll.rigidbodiesList,
             limb => Assert.InRange(limb.Require<Collider>().Bounds.Center.Y, 0.05f, 0.6f)
         );
+        Assert.InRange(ragdoll.spine.Position.Y, 0.05f, 0.45f);
     }
 }

@@ -5,6 +5,7 @@ public sealed class RagdollHandler : Component
 {
     private const float SurfaceRayHeight = 100;
     private const float SurfaceRayLength = 150;
+    private const float SlumpSpeed = 1.5f;
 
     /// <summary>Every bone's mass is divided by this.</summary>
     public float massDecrement = 1;
@@ -64,7 +65,12 @@ public sealed class RagdollHandler : Component
 
         rigidbodiesList.ForEach(bone => bone.IsKinematic = !b);
         SetDrag(drag);
+        if (b && isStartDone)
+            Slump();
     }
+
+    // Let go in its standing pose, a body can balance on straight legs, so the chest is started on its way back.
+    private void Slump() => spine.Get<Body>()?.AddForce(-Transform.Forward * SlumpSpeed, ForceMode.VelocityChange);
 
     /// <summary>Stands the character up again where its body lies.</summary>
     public void EnableAnimator()
