@@ -25,7 +25,9 @@ internal sealed class StepReader(ContentReader reader)
         if (stays)
             call?.finishAfterInvoke = false;
         if (written["marker"] is { } target)
-            step.Marker = ReadMarker(entry.id, target);
+            step.Marker = ReadMarker(entry.id, target, written["markerHeight"]);
+        else if (written["markerHeight"] != null)
+            reader.Fault(written, "only a step with \"marker\" has a \"markerHeight\"");
         return step;
     }
 
@@ -34,7 +36,7 @@ internal sealed class StepReader(ContentReader reader)
 
     private QuestData ReadEntry(StepForm form, MapNode written)
     {
-        var fields = form.FieldsOf(written).Without("stay", "marker", "revert");
+        var fields = form.FieldsOf(written).Without("stay", "marker", "markerHeight", "revert");
         if (form.Word == StepForm.Call)
             fields = fields.Without("with");
         if (form.Word == StepForm.Highlight)
@@ -64,18 +66,27 @@ internal sealed class StepReader(ContentReader reader)
         return fields.With("popupPrefab", empty.With("template", template).With("with", empty.With("text", text)));
     }
 
-    private (QuestData Mark, QuestData Finish) ReadMarker(int id, Node target)
+    private (QuestData Mark, QuestData Finish) ReadMarker(int id, Node target, Node? height)
     {
-        return (Companion(id + 1, "mark", target), Companion(id + 2, "finish", Number(id + 1)));
+        var mark = new MapNode(target.Place).With("mark", target);
+        if (height != null)
+            mark = mark.With("panel", MarkerAt(height));
+        return (Companion(id + 1, mark), Companion(id + 2, new MapNode(target.Place).With("finish", Number(id + 1))));
 
-        QuestData Companion(int ownId, string word, Node value)
+        QuestData Companion(int ownId, MapNode written)
         {
-            var written = new MapNode(target.Place, []).With("id", Number(ownId)).With(word, value);
+            written = written.With("id", Number(ownId));
             return ReadEntry(FormOf(written)!, written);
         }
 
         TextNode Number(int value) => new(target.Place, $"{value}");
     }
+
+    // The marker that a mark step shows by itself, at the height written.
+    private static MapNode MarkerAt(Node height) =>
+        new MapNode(height.Place)
+            .With("template", new TextNode(height.Place, "quests/marker"))
+            .With("with", new MapNode(height.Place).With("height", height));
 
     private AbstractQuestBlock BlockOf(Type type) =>
         reader.Owner!.GetAll<AbstractQuestBlock>().Find(type.IsInstanceOfType)
