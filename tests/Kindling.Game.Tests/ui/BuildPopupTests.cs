@@ -51,14 +51,24 @@ public sealed class BuildPopupTests
         Assert.Equal(isOffered, game.Shows("BuildTimer/FinishNowBtnAds"));
     }
 
-    private static TestLevel AtSite(string seconds, int branches = 4)
+    [Theory]
+    [InlineData("Campfire", "Build")]
+    [InlineData("Saw", "Mend")]
+    [InlineData("Cart", "Load")]
+    public void The_button_says_what_the_site_calls_its_work(string title, string caption)
+    {
+        using var game = AtSite("3", title: title);
+        Assert.Equal(caption, game.Reads("StartButton/Caption"));
+    }
+
+    private static TestLevel AtSite(string seconds, int branches = 4, string title = "Campfire")
     {
         var game = TestLevel.With(
             $$"""
             - template: stations/site
               name: Site
               at: [0, 2]
-              with: { id: site, title: Campfire, model: stations/campfire, price: [4 branch, 3 stone], seconds: {{seconds}} }
+              with: { id: site, title: {{title}}, model: stations/campfire, price: [4 branch, 3 stone], seconds: {{seconds}} }
               children: [{ template: look/waypoint }]
             """
         );
