@@ -62,15 +62,20 @@ internal sealed class StepReader(ContentReader reader)
     {
         if (fields["popupPrefab"] is not TextNode template || fields["text"] is not { } text)
             return fields;
-        var empty = new MapNode(fields.Place, []);
-        return fields.With("popupPrefab", empty.With("template", template).With("with", empty.With("text", text)));
+        return fields.With("popupPrefab", Panel(template, "text", text));
     }
+
+    /// <summary>A template written in place, with one of its parameters set.</summary>
+    private static MapNode Panel(TextNode template, string parameter, Node value) =>
+        new MapNode(template.Place)
+            .With("template", template)
+            .With("with", new MapNode(template.Place).With(parameter, value));
 
     private (QuestData Mark, QuestData Finish) ReadMarker(int id, Node target, Node? height)
     {
         var mark = new MapNode(target.Place).With("mark", target);
         if (height != null)
-            mark = mark.With("panel", MarkerAt(height));
+            mark = mark.With("panel", Panel(new(height.Place, "quests/marker"), "height", height));
         return (Companion(id + 1, mark), Companion(id + 2, new MapNode(target.Place).With("finish", Number(id + 1))));
 
         QuestData Companion(int ownId, MapNode written)
@@ -81,12 +86,6 @@ internal sealed class StepReader(ContentReader reader)
 
         TextNode Number(int value) => new(target.Place, $"{value}");
     }
-
-    // The marker that a mark step shows by itself, at the height written.
-    private static MapNode MarkerAt(Node height) =>
-        new MapNode(height.Place)
-            .With("template", new TextNode(height.Place, "quests/marker"))
-            .With("with", new MapNode(height.Place).With("height", height));
 
     private AbstractQuestBlock BlockOf(Type type) =>
         reader.Owner!.GetAll<AbstractQuestBlock>().Find(type.IsInstanceOfType)
