@@ -52,16 +52,18 @@ public sealed class BuildPopupTests
     }
 
     [Theory]
-    [InlineData("Campfire", "Build")]
-    [InlineData("Saw", "Mend")]
-    [InlineData("Cart", "Load")]
-    public void The_button_says_what_the_site_calls_its_work(string title, string caption)
+    [InlineData("Campfire", "en", "Build")]
+    [InlineData("Saw", "en", "Mend")]
+    [InlineData("Saw", "es", "Reparar")]
+    [InlineData("Cart", "es", "Cargar")]
+    public void The_button_says_what_the_site_calls_its_work(string title, string language, string caption)
     {
-        using var game = AtSite("3", title: title);
-        Assert.Equal(caption, game.Reads("StartButton/Caption"));
+        using var game = AtSite("3", title: title, language: language);
+        var label = game.Seen<Label>("StartButton/Caption");
+        Assert.Equal((caption, true), (label.Text, label.Block.Fits));
     }
 
-    private static TestLevel AtSite(string seconds, int branches = 4, string title = "Campfire")
+    private static TestLevel AtSite(string seconds, int branches = 4, string title = "Campfire", string language = "en")
     {
         var game = TestLevel.With(
             $$"""
@@ -72,6 +74,7 @@ public sealed class BuildPopupTests
               children: [{ template: look/waypoint }]
             """
         );
+        game.Runtime.Terms.Language = language;
         game.Give(branches, branch);
         game.Give(3, stone);
         game.WalkUpTo("Site", untilShown: "NeedPopup");
