@@ -26,6 +26,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
+    public Area Including(Area other) => other.IsEmpty ? this : Including(other.Min).Including(other.Max);
+
     public Area Inset(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
 
     public Area Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));

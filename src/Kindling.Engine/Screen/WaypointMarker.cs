@@ -1,12 +1,18 @@
 namespace Kindling.Engine.Screen;
 
-/// <summary>What a waypoint shows: an upright body, and an arrow that swings about it.</summary>
+/// <summary>
+/// What a waypoint shows: an upright body, and an arrow that swings about it. Held back from the screen's edge, it
+/// trades the arrow for its edge arrow, so that it cannot be read as marking whatever lies under it there.
+/// </summary>
 [Authored]
 public sealed class WaypointMarker : ScreenElement
 {
     /// <summary>Points down when it is not turned.</summary>
     [Required]
     public Transform Arrow { get; set; } = null!;
+
+    /// <summary>Points down when it is not turned, and stands in for the arrow while the object lies beyond the margin.</summary>
+    public Transform? Edge { get; set; }
 
     public Image? Icon { get; set; }
 
@@ -23,10 +29,17 @@ public sealed class WaypointMarker : ScreenElement
         var room = new Area(Vector2.Zero, window / scale).Inset(Margin);
         var fromMiddle = target / scale + new Vector2(0, Reach) - room.Center;
         var overshoot = Vector2.Abs(fromMiddle) / (room.Size / 2);
-        var place = (room.Center + fromMiddle / MathF.Max(1, MathF.Max(overshoot.X, overshoot.Y))) * scale;
+        var beyond = MathF.Max(overshoot.X, overshoot.Y);
+        var place = (room.Center + fromMiddle / MathF.Max(1, beyond)) * scale;
 
         var toward = target - place;
         Transform.Position = new(place, 0);
-        Arrow.LocalEuler = new(0, 0, MathF.Atan2(toward.X, -toward.Y) * Scalar.DegreesPerRadian);
+        var turn = new Vector3(0, 0, MathF.Atan2(toward.X, -toward.Y) * Scalar.DegreesPerRadian);
+        Arrow.LocalEuler = turn;
+        if (Edge == null)
+            return;
+        Edge.LocalEuler = turn;
+        Edge.Owner.SetActive(beyond > 1);
+        Arrow.Owner.SetActive(beyond <= 1);
     }
 }

@@ -17,6 +17,10 @@ public sealed partial class UI
         );
     }
 
+    /// <summary>What the button that starts work on a station says, where its own term differs from the popup's word.</summary>
+    public string? GetLocalizedAction(IScriptableObjectData data) =>
+        Runtime.Terms.Translate((data.Text(DataTags.Name) ?? "") + "Action");
+
     /// <summary>Writes how much of a resource a storage holds, coloured by whether that meets the need.</summary>
     public void ColorText(
         Transform obj,

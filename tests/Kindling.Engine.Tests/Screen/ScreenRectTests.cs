@@ -68,15 +68,16 @@ public class ScreenRectTests
     }
 
     [Theory]
-    [InlineData(0, 1, 960, 720, 0)]
-    [InlineData(100, 0, 1820, 547, 90)]
-    [InlineData(0, 100, 960, 980, 180)]
-    public void A_waypoint_floats_over_its_object_or_clings_to_the_edge(
+    [InlineData(0, 1, 960, 720, 0, false)]
+    [InlineData(100, 0, 1820, 547, 90, true)]
+    [InlineData(0, 100, 960, 980, 180, true)]
+    public void A_waypoint_floats_over_its_object_or_clings_to_the_edge_as_an_arrow(
         float x,
         float y,
         float screenX,
         float screenY,
-        float degrees
+        float degrees,
+        bool atEdge
     )
     {
         using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
@@ -92,6 +93,9 @@ public class ScreenRectTests
         var marker = screen["Layer"].InChildren<WaypointMarker>()!;
         Assert.Equal(new(screenX, screenY), Vector2.Round(marker.Transform.Position.XY));
         Assert.Equal(0, Scalar.TurnBetween(degrees, marker.Arrow.LocalEuler.Z), 1f);
+        var edge = marker.Edge!;
+        Assert.Equal((atEdge, !atEdge), (edge.Owner.IsActive, marker.Arrow.Owner.IsActive));
+        Assert.Equal(0, Scalar.TurnBetween(degrees, edge.LocalEuler.Z), 1f);
 
         goal.SetActive(false);
         Assert.False(marker.IsRunning);

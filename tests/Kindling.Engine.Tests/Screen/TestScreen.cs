@@ -11,8 +11,8 @@ internal sealed class TestScreen : TestRuntime
     private const string Marker = """
         marker:
           Rect: {}
-          WaypointMarker: { arrow: Arrow, reach: 80, margin: 100 }
-          children: [{ name: Arrow }]
+          WaypointMarker: { arrow: Arrow, edge: Edge, reach: 80, margin: 100 }
+          children: [{ name: Arrow }, { name: Edge, active: false }]
         """;
 
     public TestScreen(string children)

@@ -98,6 +98,31 @@ public sealed class QuestPanelTests
         Assert.Empty(game.Panels);
     }
 
+    [Theory]
+    [InlineData(-6.6f, -6.4f)]
+    [InlineData(4, 0)]
+    public void A_bubble_leaves_the_quest_card_readable_and_points_its_tail_at_the_speaker(float x, float z)
+    {
+        using var game = Tell(
+            """
+            - { id: 1000, wait: 0, then: [1010, 1020] }
+            - { id: 1010, open: Fire/Site, header: quests.ok, then: [] }
+            - { id: 1020, say: quests.ok, target: Speaker }
+            """,
+            Props + $"\n- {{ name: Speaker, at: [{x}, {z}] }}"
+        );
+        game.RunFrames();
+        var bubble = game.Find<ScreenRect>("Bubble");
+        var drawn = bubble.ScreenArea;
+        var card = game.Object("QuestList").Transform.Children[0].Require<ScreenRect>().ScreenArea;
+        Assert.True(drawn.Within(card).IsEmpty, $"{drawn} covers the card at {card}");
+
+        var speaker = game.Main.mainCamera.ScreenPointOf(game.Object("Speaker").Transform).X;
+        var tail = bubble.Transform.AllInChildren<ScreenRect>().Find(rect => rect.Name == "Tail")!.ScreenArea;
+        var nearest = Math.Clamp(speaker, drawn.Min.X + tail.Size.X, drawn.Max.X - tail.Size.X);
+        Assert.Equal(nearest, tail.Center.X, 3f);
+    }
+
     [Fact]
     public void The_steering_hint_ends_with_the_first_touch_after_it_appears()
     {

@@ -46,6 +46,21 @@ public sealed class QuestRuntimeTests
         Assert.Equal([1010], game.Running);
     }
 
+    [Theory]
+    [InlineData("", 2)]
+    [InlineData(", markerHeight: 0.9", 0.9f)]
+    public void A_marker_points_at_the_height_written_over_its_object(string written, float height)
+    {
+        using var game = Tell(
+            $$"""
+            - { id: 1000, wait: 0 }
+            - { id: 1010, open: Box/Container, marker: Box{{written}} }
+            """
+        );
+        var marker = game.Find<WaypointIndicator>("Quest marker");
+        Assert.Equal((game.Object("Box").Transform, height), (marker.Transform.Parent, marker.Height));
+    }
+
     [Fact]
     public void A_step_started_by_a_resumed_one_shows_its_marker_once()
     {

@@ -19,6 +19,7 @@ public sealed class QuestWritingTests
     [InlineData("{ id: 1010, say: Hello there, target: Lamp }", "\"Hello there\" has no translation")]
     [InlineData("{ id: 1010, note: quests.ok, panel: quests/key-code }", "a term and a code")]
     [InlineData("{ id: 1010, wait: 1, stay: true }", "only a call or a reset can stay")]
+    [InlineData("{ id: 1010, wait: 1, markerHeight: 0.9 }", "only a step with \"marker\" has a \"markerHeight\"")]
     public void A_faulty_step_is_reported_with_its_line(string step, string message)
     {
         var content = Stories.Plan($"- {{ id: 1000, wait: 1 }}\n- {step}").OpenContent();

@@ -51,17 +51,30 @@ public sealed class BuildPopupTests
         Assert.Equal(isOffered, game.Shows("BuildTimer/FinishNowBtnAds"));
     }
 
-    private static TestLevel AtSite(string seconds, int branches = 4)
+    [Theory]
+    [InlineData("Campfire", "en", "Build")]
+    [InlineData("Saw", "en", "Mend")]
+    [InlineData("Saw", "es", "Reparar")]
+    [InlineData("Cart", "es", "Cargar")]
+    public void The_button_says_what_the_site_calls_its_work(string title, string language, string caption)
+    {
+        using var game = AtSite("3", title: title, language: language);
+        var label = game.Seen<Label>("StartButton/Caption");
+        Assert.Equal((caption, true), (label.Text, label.Block.Fits));
+    }
+
+    private static TestLevel AtSite(string seconds, int branches = 4, string title = "Campfire", string language = "en")
     {
         var game = TestLevel.With(
             $$"""
             - template: stations/site
               name: Site
               at: [0, 2]
-              with: { id: site, title: Campfire, model: stations/campfire, price: [4 branch, 3 stone], seconds: {{seconds}} }
+              with: { id: site, title: {{title}}, model: stations/campfire, price: [4 branch, 3 stone], seconds: {{seconds}} }
               children: [{ template: look/waypoint }]
             """
         );
+        game.Runtime.Terms.Language = language;
         game.Give(branches, branch);
         game.Give(3, stone);
         game.WalkUpTo("Site", untilShown: "NeedPopup");

@@ -12,5 +12,17 @@ internal static class QuestList
 
     public static void Recount(UI ui) => ui.ChangePopupMenuChildCount(Menu, ui.questsPanelsFolder.Children.Count);
 
+    /// <summary>Where the menu button and the cards it has open lie on the screen.</summary>
+    public static Area ScreenArea(UI ui)
+    {
+        var folder = ui.questsPanelsFolder;
+        var area = folder.Parent!.Require<ScreenRect>().ScreenArea;
+        if (!folder.Owner.IsActiveInScene)
+            return area;
+        foreach (var card in folder.Children.Where(card => card.Owner.IsActive))
+            area = area.Including(card.Require<ScreenRect>().ScreenArea);
+        return area;
+    }
+
     public static void RecountAfterRemoval(Main main) => main.After(RemovalSeconds, () => Recount(main.ui));
 }

@@ -25,7 +25,9 @@ internal sealed class StepReader(ContentReader reader)
         if (stays)
             call?.finishAfterInvoke = false;
         if (written["marker"] is { } target)
-            step.Marker = ReadMarker(entry.id, target);
+            step.Marker = ReadMarker(entry.id, target, written["markerHeight"]);
+        else if (written["markerHeight"] != null)
+            reader.Fault(written, "only a step with \"marker\" has a \"markerHeight\"");
         return step;
     }
 
@@ -34,7 +36,7 @@ internal sealed class StepReader(ContentReader reader)
 
     private QuestData ReadEntry(StepForm form, MapNode written)
     {
-        var fields = form.FieldsOf(written).Without("stay", "marker", "revert");
+        var fields = form.FieldsOf(written).Without("stay", "marker", "markerHeight", "revert");
         if (form.Word == StepForm.Call)
             fields = fields.Without("with");
         if (form.Word == StepForm.Highlight)
@@ -60,17 +62,25 @@ internal sealed class StepReader(ContentReader reader)
     {
         if (fields["popupPrefab"] is not TextNode template || fields["text"] is not { } text)
             return fields;
-        var empty = new MapNode(fields.Place, []);
-        return fields.With("popupPrefab", empty.With("template", template).With("with", empty.With("text", text)));
+        return fields.With("popupPrefab", Panel(template, "text", text));
     }
 
-    private (QuestData Mark, QuestData Finish) ReadMarker(int id, Node target)
-    {
-        return (Companion(id + 1, "mark", target), Companion(id + 2, "finish", Number(id + 1)));
+    /// <summary>A template written in place, with one of its parameters set.</summary>
+    private static MapNode Panel(TextNode template, string parameter, Node value) =>
+        new MapNode(template.Place)
+            .With("template", template)
+            .With("with", new MapNode(template.Place).With(parameter, value));
 
-        QuestData Companion(int ownId, string word, Node value)
+    private (QuestData Mark, QuestData Finish) ReadMarker(int id, Node target, Node? height)
+    {
+        var mark = new MapNode(target.Place).With("mark", target);
+        if (height != null)
+            mark = mark.With("panel", Panel(new(height.Place, "quests/marker"), "height", height));
+        return (Companion(id + 1, mark), Companion(id + 2, new MapNode(target.Place).With("finish", Number(id + 1))));
+
+        QuestData Companion(int ownId, MapNode written)
         {
-            var written = new MapNode(target.Place, []).With("id", Number(ownId)).With(word, value);
+            written = written.With("id", Number(ownId));
             return ReadEntry(FormOf(written)!, written);
         }
 

@@ -23,6 +23,8 @@ public sealed class BuildNeedResourcePopup : WorldPopup
         var isFree = isAllThere && main.GetCraftItemImprovement(need) != null;
         ShowPrices(isFree ? [] : main.GetCraftPriceNeedList(Site, 0, null));
         (Widget<Label>("Name").Text, Widget<Label>("Description").Text) = ui.GetLocalizedNameDescription(Site);
+        if (ui.GetLocalizedAction(Site) is { } action)
+            Widget<Label>(button, "Caption").Text = action;
 
         Refresh();
         waypoint = main.GetTransformChild<Transform>(container.Owner.Parent!, "Waypoint", false, 1)?.Owner;
