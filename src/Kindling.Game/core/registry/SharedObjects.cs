@@ -5,14 +5,31 @@ public sealed class SharedObjects : MainRefs
 {
     public static SharedObjects shared = null!;
 
+    [Required]
     public Template delayInteractBar = null!;
+
+    [Required]
     public Template enemyHealthBarPrefab = null!;
+
+    [Required]
     public Template buildInteractionRequiredPopup = null!;
+
+    [Required]
     public Template buildInteractionTimerPopup = null!;
+
+    [Required]
     public Template craftTimerPopup = null!;
+
+    [Required]
     public Template mapButtonPanel = null!;
+
+    [Required]
     public Template treasureWaypointPrefab = null!;
+
+    [Required]
     public Template exchangeTimerPopup = null!;
+
+    [Required]
     public Template openInteractionRequiredPopup = null!;
     public List<ResourceGOPrefab> lootPrefabsList = [];
     public List<ResourceGOPrefab> safeCardsPrefabsList = [];
