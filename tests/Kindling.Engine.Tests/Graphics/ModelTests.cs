@@ -83,6 +83,8 @@ public class ModelTests
     [InlineData("{ box: 1, colour: red }", "no field \"colour\"")]
     [InlineData("{ cone: 1, sides: 2 }", "from 3 to")]
     [InlineData("{ outline: [[0, 0], [1, 1]] }", "at least 3 points")]
+    [InlineData("{ outline: [[0, 0], [1, 3e38], [2, 0], [3, 3e38]] }", "within 1000")]
+    [InlineData("{ tube: [[0, 0, 0], [0, -3e38, 0]] }", "within 1000")]
     [InlineData("{ box: 1, from: [0, 0, 0] }", "together")]
     [InlineData("{ model: test/thing }", "contains itself")]
     public void A_faulty_part_is_reported(string part, string message) =>

@@ -24,6 +24,13 @@ public sealed class DamagedContentTests
     [InlineData("templates/panels/craft.yaml", "timerFiller: Timer", "needs a value for \"timerFiller\"")]
     [InlineData("templates/screen.yaml", "recoverBtn: RecoverButton", "needs a value for \"recoverBtn\"")]
     [InlineData("scenes/sawmill/scene.yaml", "- template: sound/sound", "expected a SoundMusic in the scene Sawmill")]
+    [InlineData("templates/panels/settings.yaml", "soundText: SoundButton/State", "needs a value for \"soundText\"")]
+    [InlineData(
+        "templates/registry.yaml",
+        "craftTimerPopup: popups/craft-timer",
+        "needs a value for \"craftTimerPopup\""
+    )]
+    [InlineData("scenes/sawmill/film.yaml", "transformPlayer: Stand-in", "needs a value for \"transformPlayer\"")]
     public void A_level_that_leaves_out_a_part_that_it_needs_is_refused_by_the_check(
         string path,
         string line,

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Threading.Tasks;
 using static Kindling.Game.ResourceType;
 
@@ -53,6 +54,21 @@ public sealed class DamagedSaveTests : IDisposable
             await saves.Write(spoilt);
             await Trials.Survive(damage, () => Play(saves));
         }
+    }
+
+    [Theory]
+    [InlineData("CraftItemsSavingData", "pairs.axe.level", "2147483647")]
+    public async Task A_stored_value_past_what_the_game_knows_is_kept_within_it(string key, string path, string written)
+    {
+        var (earlier, later) = Commits.Value;
+        var file = later.Files.Single(file => later.Find(file, key) != null);
+        var record = JsonNode.Parse(later.Find(file, key)!)!;
+        path.Split('.').Aggregate(record, (node, name) => node[name]!).ReplaceWith(JsonNode.Parse(written));
+        using var saves = new SaveFolder(folder);
+        await saves.Write(earlier);
+        await saves.Write(later.With(file, key, record.ToJsonString()));
+
+        Play(saves);
     }
 
     private static void FallsBack(SaveFolder saves)

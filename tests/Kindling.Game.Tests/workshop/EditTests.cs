@@ -109,7 +109,16 @@ public sealed class EditTests : IDisposable
             """
             - { name: Eye, Camera: {} }
             - { name: Debug, DebugTools: {} }
-            - { SharedObjects: {} }
+            - SharedObjects: # nothing here spawns them, so any template stands for each
+                delayInteractBar: things/pine
+                enemyHealthBarPrefab: things/pine
+                buildInteractionRequiredPopup: things/pine
+                openInteractionRequiredPopup: things/pine
+                buildInteractionTimerPopup: things/pine
+                craftTimerPopup: things/pine
+                exchangeTimerPopup: things/pine
+                treasureWaypointPrefab: things/pine
+                mapButtonPanel: things/pine
             - Main:
                 craftFolder: Debug
                 mainCamera: Eye

@@ -3,6 +3,9 @@ namespace Kindling.Engine.Graphics;
 /// <summary>The words that give a part its shape, and what is written after each.</summary>
 internal static class ShapeKinds
 {
+    // Far beyond any model, and near enough that sums over the points cannot overflow.
+    private const float MostReach = 1000;
+
     private static readonly Dictionary<string, Func<Vector3, PartStyle, IEnumerable<Face>>> Sized = new()
     {
         ["box"] = (size, style) => Shapes.Box(size, style.Bevel),
@@ -30,21 +33,32 @@ internal static class ShapeKinds
                 var model = reader.Read<Model>(node);
                 return _ => model?.Faces ?? [];
             case "outline":
-                return OfPoints<Vector2>(3, points => Shapes.Extruded(points, style.Thickness, style.Bevel));
+                return OfPoints<Vector2>(
+                    3,
+                    point => point.Length(),
+                    points => Shapes.Extruded(points, style.Thickness, style.Bevel)
+                );
             case "lathe":
-                return OfPoints<Vector2>(2, points => Shapes.Lathed(points, style.Sides ?? 8));
+                return OfPoints<Vector2>(2, point => point.Length(), points => Shapes.Lathed(points, style.Sides ?? 8));
             case "tube":
-                return OfPoints<Vector3>(2, points => Shapes.Tube(points, style.Thickness, style.Sides ?? 5));
+                return OfPoints<Vector3>(
+                    2,
+                    point => point.Length(),
+                    points => Shapes.Tube(points, style.Thickness, style.Sides ?? 5)
+                );
             default:
                 var size = ReadSize(node, style, reader);
                 return _ => Sized[kind](size, style);
         }
 
-        Func<int, IEnumerable<Face>> OfPoints<T>(int fewest, Func<T[], IEnumerable<Face>> make)
+        Func<int, IEnumerable<Face>> OfPoints<T>(int fewest, Func<T, float> reach, Func<T[], IEnumerable<Face>> make)
         {
-            if (reader.Read<T[]>(node) is { } points && points.Length >= fewest)
+            if (reader.Read<T[]>(node) is not { } points || points.Length < fewest)
+                reader.Expected(node, $"at least {fewest} points");
+            else if (!Array.TrueForAll(points, point => reach(point) <= MostReach))
+                reader.Expected(node, $"points within {MostReach} of the part's origin");
+            else
                 return _ => make(points);
-            reader.Expected(node, $"at least {fewest} points");
             return _ => [];
         }
     }

@@ -5,14 +5,31 @@ public sealed class SharedObjects : MainRefs
 {
     public static SharedObjects shared = null!;
 
+    [Required]
     public Template delayInteractBar = null!;
+
+    [Required]
     public Template enemyHealthBarPrefab = null!;
+
+    [Required]
     public Template buildInteractionRequiredPopup = null!;
+
+    [Required]
     public Template buildInteractionTimerPopup = null!;
+
+    [Required]
     public Template craftTimerPopup = null!;
+
+    [Required]
     public Template mapButtonPanel = null!;
+
+    [Required]
     public Template treasureWaypointPrefab = null!;
+
+    [Required]
     public Template exchangeTimerPopup = null!;
+
+    [Required]
     public Template openInteractionRequiredPopup = null!;
     public List<ResourceGOPrefab> lootPrefabsList = [];
     public List<ResourceGOPrefab> safeCardsPrefabsList = [];
@@ -66,7 +83,10 @@ public sealed class SharedObjects : MainRefs
     /// <param name="flag">0 for the item's present rarity, 1 for its next.</param>
     public RareFeature GetRareFeature(ItemImprovement craftItem, int flag) => GetRareFeature(craftItem.level + flag);
 
-    public RareFeature GetRareFeature(int level) => rareFeaturesList[Math.Min(level, rareFeaturesList.Count - 1)];
+    /// <summary>The highest level of an item, the last of the rarities.</summary>
+    public int TopLevel => rareFeaturesList.Count - 1;
+
+    public RareFeature GetRareFeature(int level) => rareFeaturesList[Math.Min(level, TopLevel)];
 
     public SceneObject? GetWaypoint(string str) =>
         waypointsList.Find(waypoint => waypoint.Name.Contains(str, StringComparison.OrdinalIgnoreCase));

@@ -28,7 +28,8 @@ public sealed class CraftItemsSavingData : FullSaveData
             return;
         craftItem.SetCollectedList(state.collectedList);
         craftItem.isInImproveProgress = state.isInImproveProgress;
-        craftItem.level = Math.Max(state.level, 0);
+        // A level past the last rarity would have no look, and no price for the next.
+        craftItem.level = Math.Clamp(state.level, 0, SharedObjects.shared.TopLevel);
     }
 
     public override void LoadData()

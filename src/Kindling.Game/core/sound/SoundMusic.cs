@@ -16,6 +16,8 @@ public sealed class SoundMusic : MainRefs
 
     [Required]
     public AudioSource mainThemeAudioSource = null!;
+
+    [Required]
     public Template loopSoundPrefab = null!;
 
     private readonly Timer mainThemeTimer = Timer.Reusable();

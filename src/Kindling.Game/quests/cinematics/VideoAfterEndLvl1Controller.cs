@@ -5,6 +5,7 @@ public sealed class VideoAfterEndLvl1Controller : CinematicController, IReplaceU
 {
     private const float SecondsAfterJump = 2;
 
+    [Required]
     public Transform transformTarget = null!;
     public float timeMoveToPositionTarget1;
     public Vector3 positionTarget1;
@@ -12,6 +13,7 @@ public sealed class VideoAfterEndLvl1Controller : CinematicController, IReplaceU
     public Vector3 positionTarget2;
 
     /// <summary>Moves in local coordinates.</summary>
+    [Required]
     public Transform transformTargetLookAt = null!;
     public float timeStartTargetLookAt;
     public float timeMoveToPositionTargetLookAt1;
@@ -19,9 +21,16 @@ public sealed class VideoAfterEndLvl1Controller : CinematicController, IReplaceU
     public float timeMoveToPositionTargetLookAt2;
     public Vector3 positionTargetLookAt2;
 
+    [Required]
     public Transform transformPlayer = null!;
+
+    [Required]
     public Animator animatorPlayer = null!;
+
+    [Required]
     public SceneObject goParticle = null!;
+
+    [Required]
     public Transform transformStairs = null!;
     public float timeStartPlayer;
     public float timeMoveToPositionPlayer1;
@@ -34,6 +43,7 @@ public sealed class VideoAfterEndLvl1Controller : CinematicController, IReplaceU
     public Vector3 positionPlayer3;
 
     /// <summary>Shown at the end.</summary>
+    [Required]
     public SceneObject canvas = null!;
 
     protected override void OnFirstFrame()

@@ -6,48 +6,84 @@ public sealed class VideoStartGameController : CinematicController
     private const float SoundDelay = 0.05f;
 
     /// <summary>The black cover, and the length of each of its fades.</summary>
+    [Required]
     public Image imageBg = null!;
     public float timeBg;
 
+    [Required]
     public SceneObject goLocation1 = null!;
+
+    [Required]
     public Transform transformDoor = null!;
     public Vector3 positionDoor;
     public float timeOpenDoor;
     public float timeWhenPlayerMoveAfterDoor;
+
+    [Required]
     public Transform transformPlayerLocation1 = null!;
+
+    [Required]
     public Animator animatorPlayerLocation1 = null!;
     public Vector3 position1PlayerLocation1;
     public float timeMoveToPosition1PlayerLocation1;
     public float timeCameraSwitch;
+
+    [Required]
     public SceneObject goCamera1 = null!;
+
+    [Required]
     public SceneObject goCamera2 = null!;
     public float timeWaitEndLocation1;
 
+    [Required]
     public SceneObject goLocation2 = null!;
     public float timeWaitEndLocation2;
 
+    [Required]
     public SceneObject goLocation3 = null!;
     public float time1Location3;
+
+    [Required]
     public Animator animator1Location3 = null!;
     public float time2Location3;
+
+    [Required]
     public Animator animator2Location3 = null!;
+
+    [Required]
     public Transform transformAirplaneLocation3 = null!;
     public Vector3 rotationAirplaneLocation3;
     public float timeRotationAirplaneLocation3;
+
+    [Required]
     public Transform transformCameraLocation3 = null!;
     public float timeWaitEndLocation3;
 
+    [Required]
     public SceneObject goLocation4 = null!;
+
+    [Required]
     public Transform transformCameraLocation4 = null!;
     public float timeWaitEndLocation4;
 
+    [Required]
     public SceneObject goLocation5 = null!;
+
+    [Required]
     public Transform transformCamera1Location5 = null!;
+
+    [Required]
     public Transform transformCamera2Location5 = null!;
     public float time1Location5;
+
+    [Required]
     public SceneObject goCamera1Location5 = null!;
+
+    [Required]
     public SceneObject goCamera2Location5 = null!;
     public float time2Location5;
+
+    [Required]
     public Animator animator1Location5 = null!;
     public float timeWaitEndLocation5;
 

@@ -6,7 +6,10 @@ public sealed class JoystickHandPanel : AbstractQuestPanel
     private const float Reach = 100;
     private const int Rounds = 100;
 
+    [Required]
     public Label header = null!;
+
+    [Required]
     public Transform handTr = null!;
 
     /// <param name="obj">Its second entry is the hint.</param>

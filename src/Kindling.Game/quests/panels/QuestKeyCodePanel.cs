@@ -5,6 +5,7 @@ public sealed class QuestKeyCodePanel : AbstractQuestPanel, IResourceObserver
 {
     public const char CodeSeparator = '_';
 
+    [Required]
     public Transform symbolsContainer = null!;
 
     private string keyCode = "";

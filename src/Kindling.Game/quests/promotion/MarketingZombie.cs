@@ -4,6 +4,7 @@ namespace Kindling.Game;
 public sealed class MarketingZombie : MainRefs
 {
     /// <summary>Where it goes from a point with "Door" in its name. From any other it goes for the player.</summary>
+    [Required]
     public Transform finalTr = null!;
 
     private Animator animator = null!;

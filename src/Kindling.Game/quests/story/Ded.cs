@@ -9,9 +9,11 @@ public sealed class Ded : StoryCharacter
     private const string Freed = "quest_4725";
     private const float WalkAwaySeconds = 8;
 
+    [Required]
     public Transform dedCageTarget = null!;
 
     /// <summary>Where he walks when a dialog ends.</summary>
+    [Required]
     public Transform finalTarget = null!;
 
     public void StartDedDialog() => TakeDialogPose();

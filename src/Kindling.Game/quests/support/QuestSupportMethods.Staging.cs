@@ -8,6 +8,7 @@ public sealed partial class QuestSupportMethods
     private const float ShiverSeconds = 2;
     private const float ShiverPopupLift = 100;
 
+    [Required]
     public Template brrPopup = null!;
 
     public void SetEnablePlayerUnit(bool isEnable)

@@ -32,7 +32,7 @@ public sealed class CraftItemPanel : CraftProgressPanel
         ui.ConfigureToolPanel(craftButton.Transform, craftItem, NextRarity);
         ShowDrawings(neededTextSize: 28);
 
-        var isAtBest = craftItem.level >= sharedObjects.rareFeaturesList.Count - 1;
+        var isAtBest = craftItem.level >= sharedObjects.TopLevel;
         craftButton.SetActive(!isAtBest);
         maxLevelTr.SetActive(isAtBest);
         openBtn.SetActive(!isAtBest && !craftItem.isInImproveProgress && (craftItem.level <= 0 || HasEnoughDrawings));

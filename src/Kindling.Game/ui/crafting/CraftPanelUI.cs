@@ -3,6 +3,7 @@ namespace Kindling.Game;
 /// <summary>The craft station's panel, with a marker that slides behind the chosen tab.</summary>
 public sealed class CraftPanelUI : AbstractTabsUI
 {
+    [Required]
     public Transform BGIndicator = null!;
 
     public override void OnClickTabBtn(int btnIndex)

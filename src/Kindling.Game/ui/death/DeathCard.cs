@@ -3,7 +3,10 @@ namespace Kindling.Game;
 /// <summary>One thing that the player stands to lose.</summary>
 public sealed class DeathCard : MainRefs
 {
+    [Required]
     public Image icon = null!;
+
+    [Required]
     public Label countText = null!;
 
     public void Init(CollectablesItemCount collectables)

@@ -10,7 +10,11 @@ public sealed class DeathPanel : MainRefs
 
     public int coinsCountMinus;
     public int dontDieDiamondCount;
+
+    [Required]
     public Template cardPrefab = null!;
+
+    [Required]
     public Transform container = null!;
 
     private readonly Dictionary<ResourceType, (SceneObject Card, CollectablesItemCount Loss)> spawnedCardsPair = [];

@@ -10,9 +10,17 @@ public sealed class ExchangeItem : MainRefs
     /// <summary>Every row has its own copy.</summary>
     [Required]
     public ExchangeParameters exchangeParameters = null!;
+
+    [Required]
     public Slider slider = null!;
+
+    [Required]
     public Label maxText = null!;
+
+    [Required]
     public Button button = null!;
+
+    [Required]
     public Transform resourceBtnContainer = null!;
 
     /// <summary>What the row will make: its picture, its name and how many.</summary>

@@ -4,6 +4,7 @@ namespace Kindling.Game;
 public sealed class ExchangeTimerPopup : WorldPopup
 {
     /// <summary>The offer to finish for an ad.</summary>
+    [Required]
     public SceneObject btnContainer = null!;
 
     private readonly Timer timerMain = Timer.OneShot();

@@ -3,7 +3,10 @@ namespace Kindling.Game;
 /// <summary>How full the backpack is. It appears once the player has one.</summary>
 public sealed class BackpackFillerUI : MainRefs, IResourceObserver
 {
+    [Required]
     public ProgressBarUI progressBarUI = null!;
+
+    [Required]
     public SceneObject backpackFull = null!;
     public Label? capacityText;
 

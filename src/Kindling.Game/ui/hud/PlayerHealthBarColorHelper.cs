@@ -5,7 +5,10 @@ public sealed class PlayerHealthBarColorHelper : MainRefs
 {
     private const int LowHealth = 20;
 
+    [Required]
     public Image bg = null!;
+
+    [Required]
     public Image bar = null!;
 
     protected override void OnFirstFrame()

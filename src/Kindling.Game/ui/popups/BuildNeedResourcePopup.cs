@@ -3,7 +3,10 @@ namespace Kindling.Game;
 /// <summary>What a building site needs, and the button that starts the work. It lasts while the player stands there.</summary>
 public sealed class BuildNeedResourcePopup : WorldPopup
 {
+    [Required]
     public Transform resourceBlocksContainer = null!;
+
+    [Required]
     public Button button = null!;
 
     private readonly Dictionary<ResourceType, float> needPair = [];

@@ -3,6 +3,7 @@ namespace Kindling.Game;
 /// <summary>Fills up over something that is being taken, and goes when it is full.</summary>
 public sealed class CraftFillerUI : ItemMarker
 {
+    [Required]
     public Image fillerImg = null!;
     public Label? valueText;
 

@@ -4,7 +4,10 @@ namespace Kindling.Game;
 public sealed class AchieveKeyCodePanel : MainRefs
 {
     /// <summary>Has a cell for each symbol of the code.</summary>
+    [Required]
     public Transform container = null!;
+
+    [Required]
     public Transform glow = null!;
 
     private Transform? newCell;

@@ -6,7 +6,10 @@ public sealed class AchievePanel : RewardPanel
     private const float AdShare = 0.5f;
 
     /// <summary>Shows the treasure map that led to the chest.</summary>
+    [Required]
     public Image map = null!;
+
+    [Required]
     public MyButton adsBtn = null!;
 
     private Action? adsAction;

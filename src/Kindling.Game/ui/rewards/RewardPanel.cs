@@ -3,7 +3,10 @@ namespace Kindling.Game;
 /// <summary>A panel that lays out a card for each line of a loot list, before turning rays.</summary>
 public abstract class RewardPanel : MainRefs
 {
+    [Required]
     public Transform container = null!;
+
+    [Required]
     public Transform glow = null!;
 
     protected override void OnFrame() => glow.TurnGlow();

@@ -56,7 +56,7 @@ public partial class SafeCardPanel : AbstractSafeCardPanel
     public CollectablesItemCount GenerateRecipeData(float count)
     {
         var neediest = main.GetEnableCraftItems(null)
-            .Where(item => item.IsIStorageItem() && item.level < sharedObjects.rareFeaturesList.Count - 1)
+            .Where(item => item.IsIStorageItem() && item.level < sharedObjects.TopLevel)
             .MinBy(item => (DrawingsHeld(item) - DrawingsNeeded(item)) / item.level);
         return neediest == null ? new() : new(main.GetResourceType(neediest), count);
     }

@@ -3,8 +3,13 @@ namespace Kindling.Game;
 /// <summary>What a safe holds, and the offer to open it for diamonds or an ad. The cards are granted once it is open.</summary>
 public sealed class SafePanel : RewardPanel
 {
+    [Required]
     public Button openForDiamondsBtn = null!;
+
+    [Required]
     public Button openForAdsBtn = null!;
+
+    [Required]
     public Button buyDiamondBtn = null!;
 
     /// <summary>The offers that were taken, while their safes are still opening.</summary>

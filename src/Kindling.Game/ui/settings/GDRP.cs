@@ -3,8 +3,13 @@ namespace Kindling.Game;
 /// <summary>The privacy notice. The game sends nothing anywhere, so accepting it stores nothing.</summary>
 public sealed class GDRP : MainRefs
 {
+    [Required]
     public SceneObject gdrpPanel = null!;
+
+    [Required]
     public Button closeBtn = null!;
+
+    [Required]
     public Button acceptBtn = null!;
 
     public void ShowGDRPPanel()

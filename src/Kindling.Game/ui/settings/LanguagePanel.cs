@@ -6,7 +6,10 @@ public sealed class LanguagePanel : MainRefs
     private const string StoreKey = "Language";
 
     /// <summary>A button with a label "Name" and a mark "Chosen".</summary>
+    [Required]
     public Template rowPrefab = null!;
+
+    [Required]
     public Transform container = null!;
 
     /// <summary>Switches to the language that the player chose last, if they ever did.</summary>

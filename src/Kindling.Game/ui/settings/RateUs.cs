@@ -6,8 +6,13 @@ public sealed class RateUs : MainRefs
     private const int BestRating = 5;
     private const float CountdownSeconds = 450;
 
+    [Required]
     public Transform starsFolder = null!;
+
+    [Required]
     public Button rateBtn = null!;
+
+    [Required]
     public SceneObject rateUsPanel = null!;
     public Color defaultColor;
     public Color ratedStarColor;

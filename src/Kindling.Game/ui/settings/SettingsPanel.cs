@@ -3,14 +3,29 @@ namespace Kindling.Game;
 /// <summary>The sound and music switches, and the ways to the language list and to rating the game.</summary>
 public sealed class SettingsPanel : MainRefs
 {
+    [Required]
     public Image soundBtnImg = null!;
+
+    [Required]
     public Image musicBtnImg = null!;
+
+    [Required]
     public Sprite soundOnSprite = null!;
+
+    [Required]
     public Sprite soundOffSprite = null!;
+
+    [Required]
     public Sprite musicOnSprite = null!;
+
+    [Required]
     public Sprite musicOffSprite = null!;
     public Button rateUsBtn = null!;
+
+    [Required]
     public Label soundText = null!;
+
+    [Required]
     public Label musicText = null!;
 
     private GeneralSavingData Stored => savingManager.generalSavingData;

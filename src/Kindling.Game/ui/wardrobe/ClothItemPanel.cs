@@ -14,17 +14,32 @@ public sealed class ClothItemPanel : MainRefs, IChecked
     /// <summary>What it adds to run speed, mining speed, health and capacity.</summary>
     public float[] incrementValues = new float[4];
 
+    [Required]
     public Label incrementText = null!;
+
+    [Required]
     public Image image = null!;
+
+    [Required]
     public SceneObject newTab = null!;
 
     /// <summary>The mark of a garment that is being worn.</summary>
+    [Required]
     public SceneObject blackBG = null!;
 
+    [Required]
     public Button buyDiamondsButton = null!;
+
+    [Required]
     public Button buyCoinsButton = null!;
+
+    [Required]
     public Button buyCashButton = null!;
+
+    [Required]
     public Button dressButton = null!;
+
+    [Required]
     public Button undressButton = null!;
 
     public bool IsOwned => Inventory.CheckResourceTypeID(ResourceType.purchasedCloth, id);

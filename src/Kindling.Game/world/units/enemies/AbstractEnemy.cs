@@ -3,6 +3,7 @@ namespace Kindling.Game;
 /// <summary>A zombie. It idles and strolls until the player comes near, then chases and swings.</summary>
 public abstract class AbstractEnemy : AbstractUnit, IColliderHelper
 {
+    [Required]
     public EnemySO SOData = null!;
 
     /// <summary>Whether it strolls about. It chases either way.</summary>
