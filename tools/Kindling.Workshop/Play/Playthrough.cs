@@ -15,6 +15,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
     private readonly Spectator? spectator = plan.ShowsWindow || plan.ShotsFolder != null ? new(plan) : null;
     private readonly HashSet<string> errors = [];
     private readonly HashSet<string> stepsSeenDone = [];
+    private readonly SortedDictionary<string, int> interrupted = [];
     private Runtime game = null!;
     private Level? level;
     private Autoplayer? autoplayer;
@@ -55,6 +56,10 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
                 Crash();
         }
         var isFinished = IsFinished;
+        if (restarts > 0)
+            Console.WriteLine(
+                $"Stopped in {string.Join(", ", interrupted.Select(each => $"{each.Key} {each.Value}"))}."
+            );
         if (!isFinished)
         {
             Console.WriteLine($"Stuck in {game.Scene.Name}. {autoplayer?.Describe()}");
@@ -147,6 +152,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
 
     private void Restart()
     {
+        NoteWhatIsInterrupted();
         Quit();
         if (level is { HasEnded: false })
         {
@@ -159,8 +165,15 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
 
     private void Crash()
     {
+        NoteWhatIsInterrupted();
         nextCrash = Draw(plan.CrashEvery);
         StartAgain();
+    }
+
+    private void NoteWhatIsInterrupted()
+    {
+        var moment = Moment.Of(game, level);
+        interrupted[moment] = interrupted.GetValueOrDefault(moment) + 1;
     }
 
     private void StartAgain()
