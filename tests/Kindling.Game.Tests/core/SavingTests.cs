@@ -131,6 +131,21 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Quitting_saves_in_full_after_the_wall_clock_was_set_back()
+    {
+        var device = new SettableClock();
+        using var game = new TestLevel(new() { Options = new() { Device = device } });
+        game.Runtime.LoseFocus();
+        game.RunFrames();
+        device.SetBack = TimeSpan.FromHours(1);
+        game.WalkTo(new Vector3(6, 0, 0));
+
+        using var next = game.Restart();
+
+        Assert.Equal(6, next.Player.Transform.Position.X, 0.5f);
+    }
+
+    [Fact]
     public void The_player_arrives_in_the_next_level_at_its_start_with_all_they_own()
     {
         using var game = TestLevel.With(Pile);
@@ -275,4 +290,11 @@ public sealed class SavingTests
 
     private static float StoredCoins(TestLevel game) =>
         game.Runtime.Store.Load<InventorySavingData>(nameof(InventorySavingData))?.GetInventoryCount(coin, coin) ?? 0;
+
+    private sealed class SettableClock : Device
+    {
+        public TimeSpan SetBack { get; set; }
+
+        public override DateTime UtcNow => base.UtcNow - SetBack;
+    }
 }
