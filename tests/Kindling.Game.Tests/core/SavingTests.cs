@@ -145,6 +145,28 @@ public sealed class SavingTests
         Assert.Equal(6, next.Player.Transform.Position.X, 0.5f);
     }
 
+    [Theory]
+    [InlineData(70, 70)]
+    [InlineData(5000, -5000)]
+    public void A_player_stored_where_the_start_cannot_be_reached_begins_at_the_start(float x, float z)
+    {
+        const string Island = "- { name: Island, at: [70, 70], Ground: { size: [10, 10], covers: { grass: grass } } }";
+        using var game = TestLevel.With(Island);
+        Assert.True(game.Runtime.Navigation.TrySample(new(70, 0, 70), 0.5f, out _), "The island is no ground.");
+        game.Runtime.LoseFocus();
+        game.RunFrames();
+        var units = game.Runtime.Store.Load<UnitsSavingData>(nameof(UnitsSavingData))!;
+        units.pairs[game.Player.id].pos = new() { x = x, z = z };
+        game.Runtime.Store.Save(nameof(UnitsSavingData), units);
+        game.RunFrames();
+
+        using var next = game.Crash();
+
+        Assert.Equal(0, next.Player.Transform.Position.Flat.Length(), 0.1f);
+        Assert.True(next.HasLogged("cannot be reached from the start"));
+        next.WalkTo(new Vector3(5, 0, 5));
+    }
+
     [Fact]
     public void The_player_arrives_in_the_next_level_at_its_start_with_all_they_own()
     {
