@@ -27,6 +27,7 @@ public static class GameContent
     /// <summary>Opens the first scene of the build, or another. A level that is opened so becomes the current one.</summary>
     public static void Begin(Runtime runtime, string? scene = null)
     {
+        runtime.Store.RecordsIn = SavingManager.RecordsIn;
         LanguagePanel.RestoreChoice();
 
         // The loading scene comes first in the build, and the levels follow it.
@@ -35,6 +36,8 @@ public static class GameContent
             LevelIndex.Stored = place - 1;
         runtime.Store.FirstFailed += () => ShowNotice(runtime.Content.Get<Template>("notices/cannot-save"));
         runtime.OpenScene(scene ?? build.FirstOrDefault(""));
+        if (runtime.Store.HasGoneBack)
+            ShowNotice(runtime.Content.Get<Template>("notices/went-back"));
     }
 
     private static void ShowNotice(Template template)

@@ -18,6 +18,7 @@ public sealed class SaveFolder : ISaves, IDisposable
     private readonly Queue<string> damaged = [];
     private readonly FolderLock folderLock;
     private FileStream? claim;
+    private string? lastRead;
 
     /// <summary>A folder that cannot be written is no error yet: each commit tries it again.</summary>
     /// <exception cref="SaveFolderInUseException"/>
@@ -46,10 +47,14 @@ public sealed class SaveFolder : ISaves, IDisposable
         ClearTheWay();
         Succeeds(Claim);
         Succeeds(FinishLastCommit);
+        lastRead = null;
         foreach (var commit in new[] { Current, Previous }.Where(Directory.Exists))
         {
             if (Succeeds(() => game = ReadCommit(commit)))
+            {
+                lastRead = commit;
                 break;
+            }
             damaged.Enqueue(commit);
         }
         if (damaged.Count > 0)
@@ -60,6 +65,16 @@ public sealed class SaveFolder : ISaves, IDisposable
         }
         Log.Info(game != null ? $"Going on from the stored game {game.Hash}." : "There is no stored game yet.");
         return game ?? SavedGame.Empty;
+    }
+
+    public SavedGame? ReadEarlier()
+    {
+        SavedGame? game = null;
+        if (lastRead == Current && Directory.Exists(Previous) && Succeeds(() => game = ReadCommit(Previous)))
+            lastRead = Previous;
+        else
+            lastRead = null;
+        return game;
     }
 
     public Task Write(SavedGame game)

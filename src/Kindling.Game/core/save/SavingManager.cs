@@ -185,6 +185,28 @@ public sealed class SavingManager : MainRefs
         Runtime.Store.BeforeCommit(Commit);
     }
 
+    /// <summary>The nine records as that stored game holds them, the producers of its own level among them.</summary>
+    public static IEnumerable<(Type Type, string Key, string File)> RecordsIn(SavedGame game)
+    {
+        Type[] types =
+        [
+            typeof(InventorySavingData),
+            typeof(QuestsSavingData),
+            typeof(CraftItemsSavingData),
+            typeof(ContainerSavingData),
+            typeof(StoragesSavingData),
+            typeof(UnitsSavingData),
+            typeof(GeneralSavingData),
+            typeof(ShopSavingData),
+        ];
+        var producers = typeof(ResourceProducersSavingData);
+        return
+        [
+            .. types.Select(type => (type, type.Name, Store.DefaultFile)),
+            (producers, producers.Name, ResourceProducersSavingData.FileOf(LevelIndex.In(game))),
+        ];
+    }
+
     private static T Stored<T>(T empty)
         where T : AbstractSavingData => Runtime.Store.Load<T>(empty.Key, empty.File) ?? empty;
 
