@@ -27,8 +27,8 @@ public sealed class UnitsSavingData : FullSaveData
         var start = unit.Transform.Position;
         state.Place(unit.Transform);
         unit.agent?.Warp(state.pos.ConvertToVector3());
-        if (isPlayer && !IsReachable(start, state.pos.ConvertToVector3()))
-            PutAtStart(unit, start, state.pos.ConvertToVector3());
+        if (isPlayer)
+            unit.StartRoutine(KeepWithinReach(unit, start, state.pos.ConvertToVector3()));
     }
 
     public override void LoadData()
@@ -66,6 +66,15 @@ public sealed class UnitsSavingData : FullSaveData
         player.health > 0 && player.healthBar is { maxValue: > 0 } bar
             ? (int)MathF.Ceiling(player.GetMaxHealth(0) * player.health / bar.maxValue)
             : player.health;
+
+    // Gates and bridges take up their stored states first, and the walkable ground is built again from them.
+    private static IEnumerable<Wait> KeepWithinReach(AbstractUnit player, Vector3 start, Vector3 stored)
+    {
+        var updaters = Scene.FindAll<NavMeshUpdater>();
+        yield return Wait.Until(() => updaters.TrueForAll(updater => updater.IsBuiltFromStoredWorld));
+        if (!IsReachable(start, stored))
+            PutAtStart(player, start, stored);
+    }
 
     /// <summary>Whether a player at the start could walk there. Without walkable ground at the start, there is no telling.</summary>
     private static bool IsReachable(Vector3 start, Vector3 stored)
