@@ -49,8 +49,12 @@ public sealed class Store(ISaves saves)
     /// The record under that key, or none when it is absent or cannot be read as a T. An entry of one of its lists or
     /// maps that cannot be read is left out of it.
     /// </summary>
-    public T? Load<T>(string key, string file = DefaultFile)
+    public T? Load<T>(string key, string file = DefaultFile) => Load<T>(key, file, out _);
+
+    /// <param name="isLacking">Whether some or all of what is stored under the key could not be read.</param>
+    public T? Load<T>(string key, string file, out bool isLacking)
     {
+        isLacking = false;
         if (Game.Find(file, key) is not { } json)
             return default;
         try
@@ -58,6 +62,7 @@ public sealed class Store(ISaves saves)
             var record = RecordJson.Read<T>(json, out var leftOut);
             foreach (var entry in leftOut)
                 Log.Error($"The stored record {key} has an entry that cannot be read, which is left out. {entry}");
+            isLacking = leftOut.Count > 0;
             return record;
         }
         catch (JsonException error)
@@ -65,6 +70,7 @@ public sealed class Store(ISaves saves)
             Log.Error($"The stored record {key} cannot be read, so it is set aside. {error.Message}");
             saves.SetAside(Game);
             Game = Game.Without(file, key);
+            isLacking = true;
             return default;
         }
     }

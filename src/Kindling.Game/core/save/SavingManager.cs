@@ -112,19 +112,26 @@ public sealed class SavingManager : MainRefs
 
     public void StartLoadData()
     {
-        inventorySavingData = Stored(inventorySavingData);
-        questsSavingData = Stored(questsSavingData);
-        craftItemsSavingData = Stored(craftItemsSavingData);
-        containerSavingData = Stored(containerSavingData);
-        resourceProducersSavingData = Stored(resourceProducersSavingData);
-        storagesSavingData = Stored(storagesSavingData);
-        unitsSavingData = Stored(unitsSavingData);
-        generalSavingData = Stored(generalSavingData);
-        shopSavingData = Stored(shopSavingData);
+        var lacking = new HashSet<string>();
+        inventorySavingData = Stored(inventorySavingData, lacking);
+        questsSavingData = Stored(questsSavingData, lacking);
+        craftItemsSavingData = Stored(craftItemsSavingData, lacking);
+        containerSavingData = Stored(containerSavingData, lacking);
+        resourceProducersSavingData = Stored(resourceProducersSavingData, lacking);
+        storagesSavingData = Stored(storagesSavingData, lacking);
+        unitsSavingData = Stored(unitsSavingData, lacking);
+        generalSavingData = Stored(generalSavingData, lacking);
+        shopSavingData = Stored(shopSavingData, lacking);
         ListRecords();
+        if (lacking.Count > 0)
+            LostProgress.BeginLevelAgain(this);
         foreach (var record in savingDatas)
             record.LoadData();
         isSavingDataLoadComplete = true;
+
+        // Once the storages have taken up their stored contents on their first frames.
+        if (lacking.Count > 0)
+            After(0, () => LostProgress.HandOutForGood(main, Level, lacking.Contains(craftItemsSavingData.Key)));
     }
 
     /// <summary>The full save. It always describes the scene as the frame leaves it, whatever the argument.</summary>
@@ -207,8 +214,14 @@ public sealed class SavingManager : MainRefs
         ];
     }
 
-    private static T Stored<T>(T empty)
-        where T : AbstractSavingData => Runtime.Store.Load<T>(empty.Key, empty.File) ?? empty;
+    private static T Stored<T>(T empty, HashSet<string> lacking)
+        where T : AbstractSavingData
+    {
+        var stored = Runtime.Store.Load<T>(empty.Key, empty.File, out var isLacking);
+        if (isLacking)
+            lacking.Add(empty.Key);
+        return stored ?? empty;
+    }
 
     private void ListRecords()
     {
