@@ -35,7 +35,10 @@ public sealed class QuestPanelTests
         game.RunSeconds(0.2f);
         var counts = game.Object("QuestList/Needs").AllInChildren<Label>().FindAll(label => label.Name == "CountText");
         Assert.NotEmpty(counts);
-        Assert.All(counts, count => Assert.Equal(("0", game.Main.ConvertHTMLColor("#F35304")), (count.Text, count.Color)));
+        Assert.All(
+            counts,
+            count => Assert.Equal(("0", game.Main.ConvertHTMLColor("#F35304")), (count.Text, count.Color))
+        );
     }
 
     [Fact]
@@ -83,6 +86,11 @@ public sealed class QuestPanelTests
             game.Object("QuestList/Symbols").Transform.Children.Select(cell => cell.Children[0].Require<Image>().Sprite)
         );
         Assert.Equal("4749", game.Ui.keyCode);
+        Assert.Equal(1, game.Ui.popupMenuButtonsList[1].Counter);
+
+        game.FinishStep(1000);
+        game.RunSeconds(0.2f);
+        Assert.Equal(0, game.Ui.popupMenuButtonsList[1].Counter);
     }
 
     [Fact]
@@ -122,14 +130,20 @@ public sealed class QuestPanelTests
         Assert.Equal(nearest, tail.Center.X, 3f);
     }
 
-    [Fact]
-    public void The_steering_hint_ends_with_the_first_touch_after_it_appears()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_steering_hint_ends_with_the_first_touch_or_key_after_it_appears(bool steersByKeys)
     {
         using var game = Tell("- { id: 1000, popup: quests.ok, panel: quests/steering }");
         game.ClickAt(new(640, 150));
         game.RunSeconds(2);
         Assert.Single(game.Panels);
-        game.WalkTo("Lamp");
+        if (steersByKeys)
+            game.Hold(Key.W, 0.5f);
+        else
+            game.WalkTo("Lamp");
+        game.RunFrames(2);
         Assert.Equal([1000], game.Done);
     }
 
