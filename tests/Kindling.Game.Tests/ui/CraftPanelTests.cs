@@ -76,6 +76,16 @@ public sealed class CraftPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_rows_speak_the_language_chosen_since_they_were_first_drawn()
+    {
+        game.Runtime.Terms.Language = "es";
+        game.WalkUpTo("Fire", untilShown: "CraftPanel");
+        var name = game.Ui.GetLocalizedNameDescription(game.Item(axe).GetSOData()).name;
+        Assert.Equal(name, game.Reads("axe row/ToolName"));
+        Assert.NotEqual("Axe", name);
+    }
+
+    [Fact]
     public void In_ad_free_play_drawings_cost_diamonds_that_must_be_there_at_the_press()
     {
         game.GoAdFree();
