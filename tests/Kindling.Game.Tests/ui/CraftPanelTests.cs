@@ -76,6 +76,15 @@ public sealed class CraftPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_boost_reads_as_a_whole_percentage()
+    {
+        game.GiveTool(axe, level: 3);
+        game.WalkUpTo("Fire", untilShown: "CraftPanel");
+        var boosts = game.Object("axe row").AllInChildren<Label>().FindAll(label => label.Name == "Boost value");
+        Assert.Equal(["+30%", "+65%"], boosts.Select(boost => boost.Text));
+    }
+
+    [Fact]
     public void The_rows_speak_the_language_chosen_since_they_were_first_drawn()
     {
         game.Runtime.Terms.Language = "es";
