@@ -37,6 +37,9 @@ public sealed class LocalAds : IAdService
         banner?.SetActive(isShown);
     }
 
+    public Area? BannerArea =>
+        banner.Exists() && banner.IsActive && banner.InChildren<Image>() is { } strip ? strip.Rect.ScreenArea : null;
+
     private static Template? TemplateOf(string setting) =>
         Runtime.Current.Content.Settings.Values.GetValueOrDefault(setting) is { } name
             ? Runtime.Current.Content.Find<Template>(name)
