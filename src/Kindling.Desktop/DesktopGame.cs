@@ -24,11 +24,19 @@ internal static class DesktopGame
         using var runtime = started.Runtime;
         using var speaker = started.Speaker;
         window.Show(runtime);
-        Run(runtime, window, signals);
+        try
+        {
+            Run(runtime, window, signals, started.Check);
+        }
+        catch (ContentException refusal)
+        {
+            throw Reported(runtime, refusal.Faults[0]);
+        }
     }
 
-    private static (Runtime Runtime, Speaker Speaker) Start(PlayOptions options, PlayerFolder? folder)
+    private static (Runtime Runtime, Speaker Speaker, BuildCheck Check) Start(PlayOptions options, PlayerFolder? folder)
     {
+        var check = new BuildCheck(() => GameContent.Open());
         var content = GameContent.Open();
         Rehearsal.Start(content);
         var scenes = content.Settings.Scenes.Keys;
@@ -44,16 +52,25 @@ internal static class DesktopGame
         var runtime = folder?.Start(setup) ?? new(setup);
         runtime.Logged += PrintError;
         var speaker = new Speaker(runtime);
-        GameContent.Begin(runtime, options.Scene);
-        return (runtime, speaker);
+        try
+        {
+            GameContent.Begin(runtime, options.Scene);
+        }
+        catch (ContentException refusal)
+        {
+            throw Reported(runtime, refusal.Faults[0]);
+        }
+        return (runtime, speaker, check);
     }
 
-    private static void Run(Runtime runtime, GameWindow window, QuitSignals signals)
+    private static void Run(Runtime runtime, GameWindow window, QuitSignals signals, BuildCheck check)
     {
         WindowLoss.EndWithoutDisplay = () => QuitWithoutDisplay(runtime, window);
         var pacer = new FramePacer();
         while (!runtime.HasQuit)
         {
+            if (check.Fault is { } fault)
+                throw new ContentException([fault]);
             var seconds = pacer.NextFrame(runtime.Device.TargetFrameRate);
             if (window.IsAskedToClose || signals.IsRaised)
                 runtime.Quit();
@@ -71,6 +88,14 @@ internal static class DesktopGame
         runtime.RunFrame(0);
         runtime.Dispose();
         Environment.Exit(0);
+    }
+
+    /// <summary>Logs the first fault, which the terminal then shows once as the reason that the game ends.</summary>
+    private static ContentException Reported(Runtime runtime, ContentFault fault)
+    {
+        runtime.Logged -= PrintError;
+        Log.Error($"{fault}");
+        return new ContentException([fault]);
     }
 
     private static void PrintError(LogEntry entry)
