@@ -36,11 +36,11 @@ internal static class Hall
         foreach (var delay in Diffusers)
         {
             var line = new float[delay];
-            for (var i = 0; i < spray.Length; i++)
+            for (int i = 0, at = 0; i < spray.Length; i++, at = at + 1 == delay ? 0 : at + 1)
             {
-                var delayed = line[i % delay];
+                var delayed = line[at];
                 var input = spray[i] + delayed * Diffusion;
-                line[i % delay] = input;
+                line[at] = input;
                 spray[i] = delayed - input * Diffusion;
             }
         }
@@ -55,19 +55,23 @@ internal static class Hall
         var keep = Array.ConvertAll(Paths, delay => MathF.Pow(0.001f, delay / (seconds * Rate)));
         var dulled = new float[count];
         var passing = new float[count];
+        var at = new int[count];
         for (var i = 0; i < samples.Length; i++)
         {
             var heard = 0f;
             for (var path = 0; path < count; path++)
             {
-                var outOfLine = lines[path][i % Paths[path]];
+                var outOfLine = lines[path][at[path]];
                 dulled[path] += (outOfLine - dulled[path]) * (1 - Dulling);
                 passing[path] = dulled[path] * keep[path];
                 heard += outOfLine;
             }
             Mix(passing);
             for (var path = 0; path < count; path++)
-                lines[path][i % Paths[path]] = passing[path] + samples[i];
+            {
+                lines[path][at[path]] = passing[path] + samples[i];
+                at[path] = at[path] + 1 == Paths[path] ? 0 : at[path] + 1;
+            }
             samples[i] = heard / count;
         }
     }
