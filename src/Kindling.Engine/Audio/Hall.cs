@@ -13,6 +13,7 @@ internal static class Hall
     private const float Diffusion = 0.62f;
     private const float Dulling = 0.35f;
     private const float WetLevel = 0.9f;
+    private const float EarlyLevel = 0.4f;
 
     // Samples, none a multiple of another, so that the reflections never line up into a tone.
     private static readonly int[] Diffusers = [347, 113, 241, 557];
@@ -47,7 +48,7 @@ internal static class Hall
         return spray;
     }
 
-    /// <summary>Replaces the spray by what rings on after it, for <paramref name="seconds"/> until it is 60 dB down.</summary>
+    /// <summary>Adds to the spray what rings on after it, for <paramref name="seconds"/> until it is 60 dB down.</summary>
     private static void Reverberate(float[] samples, float seconds)
     {
         var count = Paths.Length;
@@ -72,7 +73,7 @@ internal static class Hall
                 lines[path][at[path]] = passing[path] + samples[i];
                 at[path] = at[path] + 1 == Paths[path] ? 0 : at[path] + 1;
             }
-            samples[i] = heard / count;
+            samples[i] = samples[i] * EarlyLevel + heard / count;
         }
     }
 
