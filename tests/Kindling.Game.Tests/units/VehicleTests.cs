@@ -53,6 +53,18 @@ public sealed class VehicleTests
         again.WalkTo(new Vector3(-5, 0, 5));
     }
 
+    [Fact]
+    public void After_a_game_quit_on_foot_the_seat_takes_the_player_at_once()
+    {
+        using var before = TestLevel.With(Yard);
+        using var game = before.Restart();
+        var started = Time.Elapsed;
+
+        Board(game);
+
+        Assert.InRange(Time.Elapsed - started, 0, 3);
+    }
+
     [Theory]
     [InlineData(0, 350, 0)]
     [InlineData(90, 0, 1)]

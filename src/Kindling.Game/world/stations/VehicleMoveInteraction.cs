@@ -10,6 +10,9 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     /// <summary>Long enough to walk away without being seated again.</summary>
     private const float RestSeconds = 5;
 
+    /// <summary>How far from a station the player starts to use it.</summary>
+    private const float PlayerReach = 1;
+
     [Required]
     public Transform driverPlace = null!;
 
@@ -25,7 +28,8 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         base.OnFirstFrame();
 
         // A game that was quit in the seat goes on with the player on foot, perhaps right beside it.
-        Rest();
+        if (IsPlayerStoredWithinReach())
+            Rest();
     }
 
     public override void Interact(AbstractUnit unit)
@@ -57,6 +61,16 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         player.SetActionTypeForced(UnitActionType.idler);
         SetDriven(false);
         Rest();
+    }
+
+    /// <summary>Whether the player starts the level where this seat would take them at once.</summary>
+    private bool IsPlayerStoredWithinReach()
+    {
+        var units = savingManager.unitsSavingData;
+        if (units.playerScene != Scene.Name || units.pairs.GetValueOrDefault(main.Player.id) is not { } stored)
+            return false;
+        var near = Runtime.Physics.OverlapSphere(stored.pos.ConvertToVector3(), PlayerReach, []);
+        return near.Exists(collider => collider.Owner == Owner);
     }
 
     private void Rest()
