@@ -10,6 +10,7 @@ public sealed class StationTests
         using var game = TestLevel.With("- { name: Depot, template: stations/storage, at: [4, 0] }");
         game.GiveBackpack();
         game.Player.collectedList.AddRange(new(branch, 3), new(stone, 1.5f));
+        var standing = game.Scene.Roots.ToHashSet();
         game.WalkTo("Depot");
         game.SecondsUntil(() => game.Player.collectedList.Count == 0, limit: 0.3f);
         Assert.Equal((3, 1.5f), (game.Stock(branch), game.Stock(stone)));
@@ -20,7 +21,7 @@ public sealed class StationTests
         game.RunSeconds(1);
         Assert.Equal((0, 0), (Flying(), game.Player.collectedList.Count));
 
-        int Flying() => game.Scene.Roots.Count(root => root.Layer == Layers.Cargo);
+        int Flying() => game.Scene.Roots.Count(root => !standing.Contains(root) && root.Layer == 0);
     }
 
     [Fact]
