@@ -14,6 +14,7 @@ public sealed class VehicleTests
         Assert.InRange(buggy.Position.DistanceTo(new(4, 0, 0)), 0, 0.01f);
 
         game.SecondsUntil(() => game.Player.IsSeated, limit: 5);
+        Assert.InRange(game.Player.Transform.Forward.AngleTo(buggy.Forward), 0, 0.01f);
         return buggy;
     }
 

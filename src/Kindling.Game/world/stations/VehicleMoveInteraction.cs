@@ -20,7 +20,6 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     public Template? dashboard;
 
     private MainPersonHandler? driver;
-    private Vector3 boardingPoint;
     private SceneObject? shownDashboard;
 
     protected override void OnFirstFrame()
@@ -34,11 +33,9 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
 
     public override void Interact(AbstractUnit unit)
     {
-        if (unit is not MainPersonHandler { IsSeated: false } player)
+        if (unit is not MainPersonHandler player)
             return;
         driver = player;
-        boardingPoint = player.Transform.Position;
-        player.animator.Play("Sit");
         SetSeated(player, true);
         player.Transform.SetParent(driverPlace);
         player.Transform.LocalPosition = Vector3.Zero;
@@ -55,7 +52,7 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         player.Transform.SetParent(main.collectorsFolder);
         player.Transform.LocalScale = Vector3.One;
         player.StandUpright();
-        var footing = FootingNear(player.Transform);
+        var footing = main.GetAgentCirclePosition(player.Transform, ExitRadius, player.Transform, ExitSearchRadius);
         SetSeated(player, false);
         player.agent.Warp(footing);
         player.SetActionTypeForced(UnitActionType.idler);
@@ -94,12 +91,5 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         shownDashboard?.Destroy();
         shownDashboard = isDriven ? dashboard?.Spawn(ui.gamePanelsFolder) : null;
         shownDashboard?.InChildren<Button>()?.Clicked += Exit;
-    }
-
-    /// <summary>Where there is nothing to stand on, the driver goes back to where they got in.</summary>
-    private Vector3 FootingNear(Transform seat)
-    {
-        var beside = main.GetAgentCirclePosition(seat, ExitRadius, seat, ExitSearchRadius);
-        return beside == Vector3.Zero ? boardingPoint : beside;
     }
 }
