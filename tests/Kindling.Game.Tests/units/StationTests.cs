@@ -123,6 +123,21 @@ public sealed class StationTests
         }
     }
 
+    [Fact]
+    public void A_player_hit_at_the_bench_comes_to_with_its_panel_still_open()
+    {
+        using var game = TestLevel.With("- { name: Bench, template: stations/craft, at: [4, 0] }");
+        game.WalkTo("Bench");
+        game.RunSeconds(0.5f);
+        Assert.True(game.Shows("CraftPanel"));
+
+        game.Player.SetActionTypeForced(UnitActionType.stupor);
+        game.RunSeconds(2);
+
+        Assert.Equal(UnitActionType.interact, game.Player.unitActionType);
+        Assert.True(game.Shows("CraftPanel"));
+    }
+
     [Theory]
     [InlineData(false, 6)]
     [InlineData(true, 2.3f)]
