@@ -21,6 +21,22 @@ public sealed class WorkTests
         Assert.False(game.Shows("HackProgressBar") || game.Container("Pine").IsHacked());
     }
 
+    [Fact]
+    public void A_zombie_that_changes_what_it_does_leaves_the_players_icons_alone()
+    {
+        using var game = TestLevel.With(
+            $"{Pine}\n- {{ template: units/zombie, at: [-20, 20], with: {{ id: zombie }} }}"
+        );
+        game.Runtime.Input.SetKey(Key.D, true);
+        game.Player.agent.Warp(new(1.2f, 0, -1));
+        game.SecondsUntil(() => game.Shows("AbsentToolImage"), limit: 1);
+
+        game.Zombie().SetActionTypeForced(UnitActionType.randomIdler);
+        game.Zombie().SetActionTypeForced(UnitActionType.idler);
+
+        Assert.True(game.Shows("AbsentToolImage"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
