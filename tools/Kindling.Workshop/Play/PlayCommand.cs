@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Kindling.Desktop.Hosting;
 
 namespace Kindling.Workshop.Play;
 
@@ -24,6 +25,7 @@ internal static class PlayCommand
         };
         var window = new Option<bool>("--window") { Description = "Show the game as it is played." };
         var shots = new Option<string>("--shots") { Description = "Save a picture at each quest step in this folder." };
+        var size = new SizeOption { Description = "The size of the window and of the pictures." };
         var command = new Command("play", "Let the autoplayer play the game.")
         {
             seed,
@@ -36,6 +38,7 @@ internal static class PlayCommand
             saveFolder,
             window,
             shots,
+            size,
         };
         command.SetAction(given =>
             Run(
@@ -51,6 +54,7 @@ internal static class PlayCommand
                     SaveFolder = given.GetValue(saveFolder),
                     ShowsWindow = given.GetValue(window),
                     ShotsFolder = given.GetValue(shots),
+                    WindowSize = given.GetValue(size),
                 }
             )
         );

@@ -12,6 +12,7 @@ internal sealed record PlayPlan
     public string? SaveFolder { get; init; }
     public bool ShowsWindow { get; init; }
     public string? ShotsFolder { get; init; }
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
 }
 
 internal sealed record PlayResult(
