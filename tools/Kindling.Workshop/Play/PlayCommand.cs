@@ -26,6 +26,7 @@ internal static class PlayCommand
         var window = new Option<bool>("--window") { Description = "Show the game as it is played." };
         var shots = new Option<string>("--shots") { Description = "Save a picture at each quest step in this folder." };
         var size = new SizeOption { Description = "The size of the window and of the pictures." };
+        var language = new Option<string>("--language") { Description = "Play in this language, such as es." };
         var command = new Command("play", "Let the autoplayer play the game.")
         {
             seed,
@@ -39,6 +40,7 @@ internal static class PlayCommand
             window,
             shots,
             size,
+            language,
         };
         command.SetAction(given =>
             Run(
@@ -55,6 +57,7 @@ internal static class PlayCommand
                     ShowsWindow = given.GetValue(window),
                     ShotsFolder = given.GetValue(shots),
                     WindowSize = given.GetValue(size),
+                    Language = given.GetValue(language),
                 }
             )
         );

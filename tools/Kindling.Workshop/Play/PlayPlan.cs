@@ -13,6 +13,7 @@ internal sealed record PlayPlan
     public bool ShowsWindow { get; init; }
     public string? ShotsFolder { get; init; }
     public Vector2 WindowSize { get; init; } = new(1280, 720);
+    public string? Language { get; init; }
 }
 
 internal sealed record PlayResult(
