@@ -50,6 +50,7 @@ internal static class DesktopGame
 
     private static void Run(Runtime runtime, GameWindow window, QuitSignals signals)
     {
+        WindowLoss.EndWithoutDisplay = () => QuitWithoutDisplay(runtime, window);
         var pacer = new FramePacer();
         while (!runtime.HasQuit)
         {
@@ -59,6 +60,17 @@ internal static class DesktopGame
             window.PassInput();
             runtime.RunFrame(seconds);
         }
+    }
+
+    // This frame may be drawing still, but the next one draws nothing, and ends the game.
+    private static void QuitWithoutDisplay(Runtime runtime, GameWindow window)
+    {
+        Log.Info("The display has gone away, so the game ends.");
+        window.Show(null);
+        runtime.Quit();
+        runtime.RunFrame(0);
+        runtime.Dispose();
+        Environment.Exit(0);
     }
 
     private static void PrintError(LogEntry entry)

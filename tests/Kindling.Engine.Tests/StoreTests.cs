@@ -28,7 +28,9 @@ public sealed class StoreTests : IDisposable
                 disk
             );
 
-            Play(game => AssertEverywhere(isCutOff ? 2 : 3, game.Runtime.Store));
+            // Once the old commit has moved out of the way, the new one was written whole, and the next start finishes it.
+            var isOld = isCutOff && Directory.Exists(Path.Combine(folder, "current"));
+            Play(game => AssertEverywhere(isOld ? 2 : 3, game.Runtime.Store));
         }
         Assert.True(stages > 6);
     }
@@ -122,9 +124,53 @@ public sealed class StoreTests : IDisposable
         Assert.Equal("499", File.ReadLines(path).Last());
     }
 
-    [Fact]
-    public void A_second_game_on_the_same_folder_is_refused() =>
-        Play(_ => Assert.Throws<SaveFolderInUseException>(() => new SaveFolder(folder)));
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_the_same_folder_is_refused(bool isLockFileDeleted) =>
+        Play(_ =>
+        {
+            if (isLockFileDeleted)
+                File.Delete(Path.Combine(folder, "lock"));
+            Assert.Throws<SaveFolderInUseException>(() => new SaveFolder(folder));
+        });
+
+    [Theory]
+    [InlineData("current", "file", 1)]
+    [InlineData("previous", "file", 2)]
+    [InlineData("next", "file", 2)]
+    [InlineData("current", "loop", 1)]
+    [InlineData("next", "loop", 2)]
+    [InlineData("lock", "folder", 2)]
+    [InlineData("lock", "loop", 2)]
+    [InlineData("current", "file over the newest commit", 2)]
+    public void Whatever_is_in_the_way_of_a_commit_is_moved_aside_and_saving_goes_on(string name, string what, int read)
+    {
+        SaveEverywhere(1);
+        SaveEverywhere(2);
+        var path = Path.Combine(folder, name);
+        if (what == "file over the newest commit")
+            Directory.Move(path, Path.Combine(folder, "next"));
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        File.Delete(path);
+        if (what == "loop")
+            File.CreateSymbolicLink(path, path);
+        else if (what == "folder")
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, "in the way");
+
+        Play(game =>
+        {
+            AssertEverywhere(read, game.Runtime.Store);
+            game.ExpectError("in the way");
+            Write(game.Runtime.Store, 3);
+            Quit(game);
+        });
+        Play(game => AssertEverywhere(3, game.Runtime.Store));
+        Assert.Single(Directory.GetFileSystemEntries(folder, "damaged-*"));
+    }
 
     private static void Write(Store store, int value)
     {

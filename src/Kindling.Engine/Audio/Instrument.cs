@@ -8,6 +8,9 @@ internal sealed class Instrument(Tone tone)
     // Any faster change of level is heard as a click.
     private const float ShortestRamp = 0.002f;
 
+    // As narrow as a voice's resonances: about a tenth of their frequency.
+    private const float FormantDamping = 0.12f;
+
     private readonly Dictionary<(float Hertz, float Seconds), float[]> known = [];
     private readonly System.Random noise = new(1);
 
@@ -36,6 +39,7 @@ internal sealed class Instrument(Tone tone)
     {
         var samples = new float[Math.Max((int)((seconds + Release) * Rate), 0)];
         var (band, muffle) = (new Filter(), new Filter());
+        var throat = new Filter[tone.Formants.Length];
         var phase = 0.0;
         for (var i = 0; i < samples.Length; i++)
         {
@@ -46,6 +50,8 @@ internal sealed class Instrument(Tone tone)
 
             var value = tone.Wave == Wave.Noise ? Hiss(ref band, pitch) : Shape(tone.Wave, phase);
             value += Overtones(phase, fade);
+            if (throat.Length > 0)
+                value = Voiced(throat, value);
             if (tone.LowPass > 0)
                 value = muffle.Pass(value, tone.LowPass).Low;
             samples[i] = value * fade * Envelope(time, seconds);
@@ -73,6 +79,14 @@ internal sealed class Instrument(Tone tone)
         return sum;
     }
 
+    private float Voiced(Filter[] throat, float value)
+    {
+        var sum = 0f;
+        for (var i = 0; i < throat.Length; i++)
+            sum += throat[i].Pass(value, tone.Formants[i].X, FormantDamping).Band * FormantDamping * tone.Formants[i].Y;
+        return sum;
+    }
+
     private float Envelope(float time, float seconds)
     {
         var opening = Scalar.Clamp01(time / MathF.Max(tone.Attack, ShortestRamp));
@@ -86,11 +100,12 @@ internal sealed class Instrument(Tone tone)
         private float low;
         private float band;
 
-        public (float Low, float Band) Pass(float input, float hertz)
+        /// <param name="damping">1 for a gentle slope; the smaller, the sharper its peak, which rises by its inverse.</param>
+        public (float Low, float Band) Pass(float input, float hertz, float damping = 1)
         {
             var step = MathF.Min(MathF.Tau * hertz / Rate, 1);
             low += step * band;
-            band += step * (input - low - band);
+            band += step * (input - low - damping * band);
             return (low, band);
         }
     }

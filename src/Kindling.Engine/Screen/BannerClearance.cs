@@ -22,12 +22,24 @@ public sealed class BannerClearance : ScreenElement
             Rect.Margin = Rect.Margin with { Bottom = bottom };
     }
 
-    private float LiftOver(Area banner)
+    private float LiftOver(Area banner) =>
+        IsInTheWay(banner) ? banner.Max.Y / Canvas.ScaleIn(Runtime.Device.WindowSize) + Gap - restingBottom!.Value : 0;
+
+    // Plain loops, for this runs in every frame and must leave nothing to collect.
+    private bool IsInTheWay(Area banner)
     {
-        var isInTheWay = Watched.Any(group =>
-            group.Owner.IsActive && group.Transform.Children.Any(child => Across(child.Owner, banner))
-        );
-        return isInTheWay ? banner.Max.Y / Canvas.ScaleIn(Runtime.Device.WindowSize) + Gap - restingBottom!.Value : 0;
+        foreach (var group in Watched)
+        {
+            if (!group.Owner.IsActive)
+                continue;
+            var children = group.Transform.Children;
+            for (var index = 0; index < children.Count; index++)
+            {
+                if (Across(children[index].Owner, banner))
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static bool Across(SceneObject child, Area banner) =>

@@ -25,8 +25,12 @@ public sealed class ScreenSystem
     internal LayoutQueue Layouts { get; } = new();
     internal List<WaypointIndicator> Waypoints { get; } = [];
 
-    /// <summary>Shows a text for this frame only. Its corner is given in pixels from the window's top left.</summary>
-    public void DrawText(string text, Vector2 topLeft, TextStyle style) => overlay.Add(new(text, topLeft, style));
+    /// <summary>
+    /// Shows a text for this frame only, in a box given in pixels from the window's top left. The text starts at the
+    /// box's corner and, as a label does, runs on past the box rather than wrap or be cut.
+    /// </summary>
+    public void DrawText(string text, Vector2 topLeft, Vector2 size, TextStyle style) =>
+        overlay.Add(new(text, topLeft, size, style));
 
     /// <summary>The rectangle that would get the pointer there.</summary>
     public ScreenRect? TopmostAt(Vector2 point)

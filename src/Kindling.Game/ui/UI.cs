@@ -163,7 +163,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
     }
 
     public void ChangePopupMenuChildCount(int menuFolderIndex, int value) =>
-        popupMenuButtonsList[menuFolderIndex].Announce(value);
+        popupMenuButtonsList[menuFolderIndex].Counter = value;
 
     public void ClearContainer(Transform container)
     {
@@ -185,7 +185,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
             Widget<Label>(entry, "MapName").Text = Widget<Label>(MapPanel.MapOf(id), "MapName").Text;
             entry.Require<Button>().Clicked += () => ShowMap(id);
         }
-        MapMenu.Announce(ids.Count);
+        MapMenu.Counter = ids.Count;
     }
 
     /// <summary>Shows or hides the wardrobe button's mark for new clothes, whichever they are.</summary>

@@ -46,6 +46,23 @@ public sealed class CraftPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_craft_under_way_is_not_paid_for_again_from_its_card()
+    {
+        GivePriceOf(axe, extra: 10);
+        OpenCard(axe);
+        game.Tap("CraftButton");
+        game.RunSeconds(1);
+        var (branches, done) = (game.Stock(branch), game.Item(axe).craftTimer.GetTimeNormalized());
+
+        game.Ui.ShowCraftPanel(none, game.Object("Fire"));
+        game.Tap("axe row/DrawingsButton");
+        Assert.False(game.Seen<Button>("CraftButton").IsInteractable);
+        game.Find<CardPanel>("CardPanel").OnClickCraftButton();
+        Assert.Equal(branches, game.Stock(branch));
+        Assert.InRange(game.Item(axe).craftTimer.GetTimeNormalized(), done, 1);
+    }
+
+    [Fact]
     public void Each_row_offers_what_its_level_and_drawings_allow()
     {
         game.GiveTool(crowbar, level: 1);

@@ -35,17 +35,22 @@ public sealed class RewardCardTests
     }
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(3, 3)]
-    [InlineData(4, 4)]
-    public void A_weapon_card_raises_a_level_but_never_lowers_it(int before, int after)
+    [InlineData(0, 3, 1)]
+    [InlineData(3, 3, 1)] // Built again to the level it has, as a finished craft.
+    [InlineData(4, 4, 0)]
+    public void A_weapon_card_raises_a_level_but_never_lowers_it(int before, int after, int crafts)
     {
+        var crafted = 0;
         using var game = AtChest(
             Line(weapon, $"EnumNumber: {(int)bat}, Level: 3"),
-            level => level.GiveTool(bat, before)
+            level =>
+            {
+                level.GiveTool(bat, before);
+                level.Main.OnItemCrafted += item => crafted += item == level.Item(bat) ? 1 : 0;
+            }
         );
         game.RunSeconds(0.3f);
-        Assert.Equal(after, game.Item(bat).level);
+        Assert.Equal((after, crafts), (game.Item(bat).level, crafted));
     }
 
     [Theory]

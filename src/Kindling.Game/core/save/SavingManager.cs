@@ -8,7 +8,7 @@ public sealed class SavingManager : MainRefs
 {
     private const int MostLevels = 100;
 
-    private static readonly TimeSpan FreshSaveAge = TimeSpan.FromSeconds(0.5);
+    private const double FreshSaveSeconds = 0.5;
 
     public static SavingManager shared = null!;
 
@@ -59,6 +59,9 @@ public sealed class SavingManager : MainRefs
     private bool isCommitDue;
     private bool isFullSaveDue;
 
+    // On the game's own clock, which only goes forward: the player may set the wall clock back at any time.
+    private double lastSaveSeconds = double.NegativeInfinity;
+
     /// <summary>The level that these records belong to, even once the stored index names the next.</summary>
     public int Level { get; private set; }
 
@@ -98,7 +101,7 @@ public sealed class SavingManager : MainRefs
     {
         if (IsInLoadingScene)
             return;
-        if (Time.UtcNow - lastSaveDate > FreshSaveAge)
+        if (Time.RealElapsed - lastSaveSeconds > FreshSaveSeconds)
             SaveData(collectParams: true);
         questsManager.ApplicationQuit();
         if (savingDatas.Exists(record => record.IsWritePending))
@@ -209,7 +212,9 @@ public sealed class SavingManager : MainRefs
         isCommitDue = isFullSaveDue = false;
         foreach (var record in savingDatas)
             record.JoinCommit(isFull);
-        if (isFull)
-            lastSaveDate = Time.UtcNow;
+        if (!isFull)
+            return;
+        lastSaveDate = Time.UtcNow;
+        lastSaveSeconds = Time.RealElapsed;
     }
 }
