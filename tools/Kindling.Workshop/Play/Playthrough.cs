@@ -110,6 +110,8 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         };
         game = folder?.Start(options) ?? new Runtime(options);
         game.Logged += Note;
+        if (plan.Language is { } language)
+            game.Terms.Language = language;
         (level, autoplayer, monkey) = (null, null, null);
         GameContent.Begin(game);
     }
