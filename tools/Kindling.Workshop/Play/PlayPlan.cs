@@ -21,5 +21,6 @@ internal sealed record PlayResult(
     double WallSeconds,
     int Restarts,
     int Errors,
+    int MissedReaches,
     string StateHash
 );
