@@ -81,7 +81,7 @@ internal static class PlayCommand
         using var playthrough = new Playthrough(plan);
         var result = playthrough.Run();
         Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
-        return result is { Finished: true, Errors: 0 } ? 0 : 1;
+        return result is { Finished: true, Errors: 0, MissedReaches: 0 } ? 0 : 1;
     }
 
     private static Option<T?> Positive<T>(string name, string description)

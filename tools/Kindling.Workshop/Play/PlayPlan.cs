@@ -38,6 +38,7 @@ internal sealed record PlayResult(
     int Restarts,
     int Errors,
     int Mended,
+    int MissedReaches,
     string StateHash
 )
 {
