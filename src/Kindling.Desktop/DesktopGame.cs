@@ -12,13 +12,16 @@ internal static class DesktopGame
     public static void Play(PlayOptions options)
     {
         using var signals = new QuitSignals();
+        var content = GameContent.Open();
+        RequireScene(content, options.Scene);
         var savePath = options.SaveFolder ?? (options.Scene == null ? PlayerFolder.DefaultPath : null);
         if (savePath == "")
             throw new HostException("--save-dir needs the path of a folder.");
         using var folder = savePath == null ? null : new PlayerFolder(savePath);
+        var check = new BuildCheck(() => GameContent.Open());
 
         // Opening the window keeps this thread for a while, so another makes the game ready.
-        var starting = Task.Run(() => Start(options, folder));
+        var starting = Task.Run(() => Start(content, options, folder));
         using var window = new GameWindow(options.WindowSize, waitsForDisplay: true);
         var started = starting.GetAwaiter().GetResult();
         using var runtime = started.Runtime;
@@ -26,7 +29,7 @@ internal static class DesktopGame
         window.Show(runtime);
         try
         {
-            Run(runtime, window, signals, started.Check);
+            Run(runtime, window, signals, check);
         }
         catch (ContentException refusal)
         {
@@ -34,15 +37,27 @@ internal static class DesktopGame
         }
     }
 
-    private static (Runtime Runtime, Speaker Speaker, BuildCheck Check) Start(PlayOptions options, PlayerFolder? folder)
+    // Before anything is made of it, the folder included.
+    private static void RequireScene(ContentLibrary content, string? scene)
     {
-        var check = new BuildCheck(() => GameContent.Open());
-        var content = GameContent.Open();
-        Rehearsal.Start(content);
         var scenes = content.Settings.Scenes.Keys;
-        if (options.Scene != null && !scenes.Contains(options.Scene))
-            throw new HostException($"There is no scene \"{options.Scene}\". There are: {string.Join(", ", scenes)}.");
+        if (scene == null || scenes.Contains(scene))
+            return;
+        var levels = content.Settings.Build.Skip(1).ToList();
+        var promotions = scenes.Except(content.Settings.Build);
+        throw new HostException(
+            $"There is no scene \"{scene}\". The levels are {string.Join(", ", levels)}; "
+                + $"the promotional scenes are {string.Join(", ", promotions)}."
+        );
+    }
 
+    private static (Runtime Runtime, Speaker Speaker) Start(
+        ContentLibrary content,
+        PlayOptions options,
+        PlayerFolder? folder
+    )
+    {
+        Rehearsal.Start(content);
         var setup = new RuntimeOptions
         {
             Content = content,
@@ -60,7 +75,7 @@ internal static class DesktopGame
         {
             throw Reported(runtime, refusal.Faults[0]);
         }
-        return (runtime, speaker, check);
+        return (runtime, speaker);
     }
 
     private static void Run(Runtime runtime, GameWindow window, QuitSignals signals, BuildCheck check)

@@ -3,8 +3,6 @@ namespace Kindling.Game;
 /// <summary>Opens the game's content with the game's components known to it.</summary>
 public static class GameContent
 {
-    private const float NoticeSeconds = 10;
-
     /// <summary>The nearest <c>content</c> folder at or above the program's own.</summary>
     public static string DefaultFolder
     {
@@ -44,6 +42,5 @@ public static class GameContent
     {
         var notice = template.Spawn();
         notice.SurvivesSceneChange = true;
-        notice.DestroyAfter(NoticeSeconds);
     }
 }

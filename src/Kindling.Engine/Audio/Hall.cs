@@ -13,6 +13,7 @@ internal static class Hall
     private const float Diffusion = 0.62f;
     private const float Dulling = 0.35f;
     private const float WetLevel = 0.9f;
+    private const float EarlyLevel = 0.4f;
 
     // Samples, none a multiple of another, so that the reflections never line up into a tone.
     private static readonly int[] Diffusers = [347, 113, 241, 557];
@@ -36,18 +37,18 @@ internal static class Hall
         foreach (var delay in Diffusers)
         {
             var line = new float[delay];
-            for (var i = 0; i < spray.Length; i++)
+            for (int i = 0, at = 0; i < spray.Length; i++, at = at + 1 == delay ? 0 : at + 1)
             {
-                var delayed = line[i % delay];
+                var delayed = line[at];
                 var input = spray[i] + delayed * Diffusion;
-                line[i % delay] = input;
+                line[at] = input;
                 spray[i] = delayed - input * Diffusion;
             }
         }
         return spray;
     }
 
-    /// <summary>Replaces the spray by what rings on after it, for <paramref name="seconds"/> until it is 60 dB down.</summary>
+    /// <summary>Adds to the spray what rings on after it, for <paramref name="seconds"/> until it is 60 dB down.</summary>
     private static void Reverberate(float[] samples, float seconds)
     {
         var count = Paths.Length;
@@ -55,20 +56,24 @@ internal static class Hall
         var keep = Array.ConvertAll(Paths, delay => MathF.Pow(0.001f, delay / (seconds * Rate)));
         var dulled = new float[count];
         var passing = new float[count];
+        var at = new int[count];
         for (var i = 0; i < samples.Length; i++)
         {
             var heard = 0f;
             for (var path = 0; path < count; path++)
             {
-                var outOfLine = lines[path][i % Paths[path]];
+                var outOfLine = lines[path][at[path]];
                 dulled[path] += (outOfLine - dulled[path]) * (1 - Dulling);
                 passing[path] = dulled[path] * keep[path];
                 heard += outOfLine;
             }
             Mix(passing);
             for (var path = 0; path < count; path++)
-                lines[path][i % Paths[path]] = passing[path] + samples[i];
-            samples[i] = heard / count;
+            {
+                lines[path][at[path]] = passing[path] + samples[i];
+                at[path] = at[path] + 1 == Paths[path] ? 0 : at[path] + 1;
+            }
+            samples[i] = samples[i] * EarlyLevel + heard / count;
         }
     }
 

@@ -155,9 +155,12 @@ public sealed partial class UI : MainRefs, IResourceObserver
         return popup;
     }
 
+    // Under the markers, so that no bar runs across one.
+    private Transform HealthBarsFolder => field ??= main.GetTransformChild<Transform>(Owner, "HealthBars", true, 0)!;
+
     public ProgressBarUI CreateHealthBar(float maxHealth, Template template)
     {
-        var bar = template.Spawn(gamePanelsFolder).Require<ProgressBarUI>();
+        var bar = template.Spawn(HealthBarsFolder).Require<ProgressBarUI>();
         bar.SetValue(maxHealth, maxHealth);
         return bar;
     }

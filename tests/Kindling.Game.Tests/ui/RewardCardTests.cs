@@ -23,6 +23,21 @@ public sealed class RewardCardTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chest_shows_a_garment_only_when_it_gives_it(bool isOwned)
+    {
+        using var game = AtChest(
+            "[20 coin, purchasedCloth id head_cap]",
+            level => level.Ui.clothPanel.RecieveClothAnywhere(isOwned ? "head_cap" : "up_coat", zeroPrice: true)
+        );
+        Assert.Equal(!isOwned, game.Shows("purchasedCloth card"));
+        Assert.True(game.Shows("coin card"));
+        Assert.Equal(20, game.Money(coin));
+        Assert.True(game.Inventory.CheckResourceTypeID(purchasedCloth, "head_cap"));
+    }
+
+    [Theory]
     [InlineData(5, 6)]
     [InlineData(2, 2)]
     [InlineData(10, 12)]

@@ -46,7 +46,8 @@ public sealed class LoudnessTests
         var digging = Recording.Of(content, nameof(SoundType.heapOpen));
 
         Assert.Equal((int)(click.audioClip.Length * Rate), clicked.Length);
-        Assert.Equal(click.audioClip.Render().Max() * click.volume, clicked.Max(), 0.05f);
+        // The mixer presses what comes near full scale.
+        Assert.Equal(MathF.Tanh(click.audioClip.Render().Max() * click.volume), clicked.Max(), 0.01f);
         Assert.InRange(digging.Length, 4 * Rate, 6 * Rate);
         Assert.True(
             Loudness.Of(digging[(3 * Rate)..], Rate).Integrated > -40,

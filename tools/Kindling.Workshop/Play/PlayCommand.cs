@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Kindling.Desktop.Hosting;
 
 namespace Kindling.Workshop.Play;
 
@@ -32,6 +33,8 @@ internal static class PlayCommand
         {
             Description = "The record to spoil. Default: one by chance.",
         };
+        var size = new SizeOption { Description = "The size of the window and of the pictures." };
+        var language = new Option<string>("--language") { Description = "Play in this language, such as es." };
         var command = new Command("play", "Let the autoplayer play the game.")
         {
             seed,
@@ -46,6 +49,8 @@ internal static class PlayCommand
             shots,
             spoil,
             spoilt,
+            size,
+            language,
         };
         command.SetAction(given =>
             Run(
@@ -63,6 +68,8 @@ internal static class PlayCommand
                     ShotsFolder = given.GetValue(shots),
                     SpoilAt = given.GetValue(spoil),
                     SpoilRecord = given.GetValue(spoilt),
+                    WindowSize = given.GetValue(size),
+                    Language = given.GetValue(language),
                 }
             )
         );
@@ -74,7 +81,7 @@ internal static class PlayCommand
         using var playthrough = new Playthrough(plan);
         var result = playthrough.Run();
         Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
-        return result is { Finished: true, Errors: 0 } ? 0 : 1;
+        return result is { Finished: true, Errors: 0, MissedReaches: 0 } ? 0 : 1;
     }
 
     private static Option<T?> Positive<T>(string name, string description)

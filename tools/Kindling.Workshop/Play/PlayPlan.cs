@@ -26,6 +26,8 @@ internal sealed record PlayPlan
 
     /// <summary>The record to spoil, or else one by chance.</summary>
     public string? SpoilRecord { get; init; }
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
+    public string? Language { get; init; }
 }
 
 internal sealed record PlayResult(
@@ -36,6 +38,7 @@ internal sealed record PlayResult(
     int Restarts,
     int Errors,
     int Mended,
+    int MissedReaches,
     string StateHash
 )
 {

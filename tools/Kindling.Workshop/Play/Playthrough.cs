@@ -32,6 +32,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
     private int errorCount;
     private int restarts;
     private int levelsDone;
+    private int missedReaches;
 
     /// <summary>Raised before each frame of a level, when the autoplayer has acted.</summary>
     public event Action<Level>? Playing;
@@ -84,6 +85,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
             restarts,
             errorCount,
             mended,
+            missedReaches,
             game.Store.Game.Hash
         )
         {
@@ -110,6 +112,8 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         };
         game = folder?.Start(options) ?? new Runtime(options);
         game.Logged += Note;
+        if (plan.Language is { } language)
+            game.Terms.Language = language;
         (level, autoplayer, monkey) = (null, null, null);
         GameContent.Begin(game);
     }
@@ -147,6 +151,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         level = new(game);
         var hands = new Hands(level);
         (autoplayer, monkey) = (new(level, hands, chance, plan.BuysAdFree), new(level, hands, chance));
+        autoplayer.MissedReach += NoteMissedReach;
         level.Main.OnSceneLevelComlete += _ => Leave();
         level.Main.questsManager.OnQuestComplete += step =>
         {
@@ -215,6 +220,14 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
     {
         game.Quit();
         game.RunFrame(FrameSeconds);
+    }
+
+    private void NoteMissedReach(Component thing, Vector3 stop)
+    {
+        missedReaches++;
+        Console.WriteLine(
+            $"Missed the reach at {seconds:0.0} s in {game.Scene.Name}: {thing}, stopped at {stop:0.00} ({level!.Player.unitActionType})."
+        );
     }
 
     private void Note(LogEntry entry)

@@ -52,7 +52,7 @@ internal static class ShotCommand
         };
         command.SetAction(given =>
             Take(
-                new(given.GetRequiredValue(name), given.GetRequiredValue(output), given.GetValue(size))
+                new(given.GetRequiredValue(name), given.GetRequiredValue(output), size.ReadFrom(given))
                 {
                     Language = given.GetValue(language),
                     At = given.GetValue(at),
