@@ -7,8 +7,5 @@ public static class Layers
     public const int Loot = 6;
     public const int Terrain = 12;
 
-    /// <summary>The pieces that fly from the backpack into the storage.</summary>
-    public const int Cargo = 17;
-
     public static readonly LayerMask Floors = LayerMask.Of(7, 9);
 }

@@ -13,9 +13,10 @@ public sealed class DataTests
         CultureInfo.CurrentCulture = habit;
         try
         {
-            var storage = Read<StorageSO>("additionalParamsList: { OpenTime: 2.5, Name: Shed }");
+            var storage = Read<StorageSO>("additionalParamsList: { OpenTime: 2.5, Capacity: '1,250.5', Name: Shed }");
 
             Assert.Equal(2.5f, storage.GetValueByTag("OpenTime", typeof(float)));
+            Assert.Equal(1250.5f, storage.GetValueByTag("Capacity", typeof(float)));
             Assert.Equal(-1000, storage.GetValueByTag("name", typeof(string)));
             Assert.Throws<FormatException>(() => storage.GetValueByTag("Name", typeof(float)));
         }

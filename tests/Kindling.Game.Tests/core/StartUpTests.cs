@@ -120,4 +120,18 @@ public sealed class StartUpTests
             file => Assert.Equal(stored.TextOf(file), debug.Runtime.Store.Game.TextOf(file))
         );
     }
+
+    [Fact]
+    public void The_frame_rate_label_counts_whole_seconds_in_its_box()
+    {
+        using var game = TestLevel.With();
+        game.Add("Frame rate", new FPSDisplayScript { displayFPS = true });
+        string Shown() => Assert.Single(game.Runtime.Screen.Overlay).Text;
+
+        game.RunFrames(30);
+        Assert.Equal("FPS 0", Shown());
+        game.RunSeconds(1.5f);
+        Assert.Equal("FPS 61", Shown());
+        Assert.Equal(new Vector2(30, 30), game.Runtime.Screen.Overlay[0].Size);
+    }
 }

@@ -58,18 +58,48 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [InlineData("CraftItemsSavingData", "pairs.axe.level", "2147483647")]
+    [InlineData("StoragesSavingData", "collectedResources.*.0.count", "-2147483648")]
     public async Task A_stored_value_past_what_the_game_knows_is_kept_within_it(string key, string path, string written)
     {
         var (earlier, later) = Commits.Value;
         var file = later.Files.Single(file => later.Find(file, key) != null);
         var record = JsonNode.Parse(later.Find(file, key)!)!;
-        path.Split('.').Aggregate(record, (node, name) => node[name]!).ReplaceWith(JsonNode.Parse(written));
+        path.Split('.').Aggregate(record, Within).ReplaceWith(JsonNode.Parse(written));
         using var saves = new SaveFolder(folder);
         await saves.Write(earlier);
         await saves.Write(later.With(file, key, record.ToJsonString()));
 
         Play(saves);
     }
+
+    [Fact]
+    public async Task A_save_whose_records_do_not_all_read_gives_way_to_the_one_before_and_the_player_is_told()
+    {
+        var (earlier, later) = Commits.Value;
+        using var saves = new SaveFolder(folder);
+        await saves.Write(earlier);
+        await saves.Write(later.With(Store.DefaultFile, nameof(ShopSavingData), "{\"isAllAdsDisabled\":\"yes\"}"));
+        var errors = new List<string>();
+        using var game = new Runtime(new() { Content = Content.Value, Saves = saves });
+        game.Logged += entry => errors.AddRange(entry.IsError ? [entry.Text] : []);
+
+        GameContent.Begin(game);
+        for (var frame = 0; frame < 20; frame++)
+            game.RunFrame(0.05f);
+
+        Assert.NotNull(game.Scene.Find("went-back"));
+        Assert.Equal(0, SavingManager.shared.inventorySavingData.GetInventoryCount(coin, coin));
+        Assert.Contains("cannot be read whole", Assert.Single(errors));
+    }
+
+    // By name or place, or the first of them for "*".
+    private static JsonNode Within(JsonNode node, string name) =>
+        node switch
+        {
+            JsonObject fields when name == "*" => fields.First().Value!,
+            JsonArray items => items[int.Parse(name)]!,
+            _ => node[name]!,
+        };
 
     private static void FallsBack(SaveFolder saves)
     {

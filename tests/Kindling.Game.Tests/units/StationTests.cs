@@ -10,6 +10,7 @@ public sealed class StationTests
         using var game = TestLevel.With("- { name: Depot, template: stations/storage, at: [4, 0] }");
         game.GiveBackpack();
         game.Player.collectedList.AddRange(new(branch, 3), new(stone, 1.5f));
+        var standing = game.Scene.Roots.ToHashSet();
         game.WalkTo("Depot");
         game.SecondsUntil(() => game.Player.collectedList.Count == 0, limit: 0.3f);
         Assert.Equal((3, 1.5f), (game.Stock(branch), game.Stock(stone)));
@@ -20,7 +21,7 @@ public sealed class StationTests
         game.RunSeconds(1);
         Assert.Equal((0, 0), (Flying(), game.Player.collectedList.Count));
 
-        int Flying() => game.Scene.Roots.Count(root => root.Layer == Layers.Cargo);
+        int Flying() => game.Scene.Roots.Count(root => !standing.Contains(root) && root.Layer == 0);
     }
 
     [Fact]
@@ -120,6 +121,21 @@ public sealed class StationTests
             game.RunSeconds(0.5f);
             return game.Shows("CraftPanel");
         }
+    }
+
+    [Fact]
+    public void A_player_hit_at_the_bench_comes_to_with_its_panel_still_open()
+    {
+        using var game = TestLevel.With("- { name: Bench, template: stations/craft, at: [4, 0] }");
+        game.WalkTo("Bench");
+        game.RunSeconds(0.5f);
+        Assert.True(game.Shows("CraftPanel"));
+
+        game.Player.SetActionTypeForced(UnitActionType.stupor);
+        game.RunSeconds(2);
+
+        Assert.Equal(UnitActionType.interact, game.Player.unitActionType);
+        Assert.True(game.Shows("CraftPanel"));
     }
 
     [Theory]

@@ -14,6 +14,7 @@ public sealed class VehicleTests
         Assert.InRange(buggy.Position.DistanceTo(new(4, 0, 0)), 0, 0.01f);
 
         game.SecondsUntil(() => game.Player.IsSeated, limit: 5);
+        Assert.InRange(game.Player.Transform.Forward.AngleTo(buggy.Forward), 0, 0.01f);
         return buggy;
     }
 
@@ -51,6 +52,18 @@ public sealed class VehicleTests
         Assert.False(again.Player.IsSeated);
 
         again.WalkTo(new Vector3(-5, 0, 5));
+    }
+
+    [Fact]
+    public void After_a_game_quit_on_foot_the_seat_takes_the_player_at_once()
+    {
+        using var before = TestLevel.With(Yard);
+        using var game = before.Restart();
+        var started = Time.Elapsed;
+
+        Board(game);
+
+        Assert.InRange(Time.Elapsed - started, 0, 3);
     }
 
     [Theory]

@@ -21,6 +21,22 @@ public sealed class WorkTests
         Assert.False(game.Shows("HackProgressBar") || game.Container("Pine").IsHacked());
     }
 
+    [Fact]
+    public void A_zombie_that_changes_what_it_does_leaves_the_players_icons_alone()
+    {
+        using var game = TestLevel.With(
+            $"{Pine}\n- {{ template: units/zombie, at: [-20, 20], with: {{ id: zombie }} }}"
+        );
+        game.Runtime.Input.SetKey(Key.D, true);
+        game.Player.agent.Warp(new(1.2f, 0, -1));
+        game.SecondsUntil(() => game.Shows("AbsentToolImage"), limit: 1);
+
+        game.Zombie().SetActionTypeForced(UnitActionType.randomIdler);
+        game.Zombie().SetActionTypeForced(UnitActionType.idler);
+
+        Assert.True(game.Shows("AbsentToolImage"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -103,6 +119,23 @@ public sealed class WorkTests
         game.SecondsUntil(() => game.Carried(gear) == 6, limit: 3);
         game.RunFrames(2);
         Assert.Equal(UnitActionType.idler, game.State);
+    }
+
+    [Theory]
+    [InlineData(false, "No backpack yet")]
+    [InlineData(true, "Backpack full!")]
+    public void Loot_that_finds_no_room_says_whether_the_backpack_is_full_or_missing(bool hasBackpack, string says)
+    {
+        using var game = TestLevel.With();
+        if (hasBackpack)
+        {
+            game.GiveBackpack();
+            game.Player.collectedList.Add(new(stone, game.Player.GetBackPackCapacity(unknown)));
+        }
+        game.Drop(log);
+        game.RunSeconds(1);
+        Assert.Equal(0, game.Carried(log));
+        Assert.Equal(says, game.Seen<Label>("BackpackFullIcon/Reason").ShownText);
     }
 
     [Fact]

@@ -195,6 +195,22 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void Loot_used_up_tells_another_container_on_the_same_object_before_one_above_it()
+    {
+        using var game = TestLevel.With();
+        var (inner, beside, outer) = (new HeapLootContainer(), new HeapLootContainer(), new HeapLootContainer());
+        var holder = game.Add("Holder", inner, beside);
+        holder.Transform.SetParent(game.Add("Above", outer).Transform);
+        game.RunFrames();
+        beside.SetEnableState(true, null);
+        outer.SetEnableState(true, null);
+
+        inner.ResourceIsEmpty();
+
+        Assert.Equal((false, true), (beside.IsContainerEnable(), outer.IsContainerEnable()));
+    }
+
+    [Fact]
     public void A_container_that_starts_opened_opens_on_the_first_visit_only()
     {
         using var game = TestLevel.With(

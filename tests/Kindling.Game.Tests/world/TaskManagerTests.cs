@@ -51,13 +51,16 @@ public sealed class TaskManagerTests
         Assert.False(bob.isBusy);
     }
 
-    [Fact]
-    public void A_backpack_without_room_is_reported_instead_of_looping_for_ever()
+    [Theory]
+    [InlineData(25, 26)]
+    [InlineData(2.5f, 3)]
+    public void A_backpack_without_room_is_reported_instead_of_looping_for_ever(float price, int mostPortions)
     {
-        using var game = Start(out var ann, out _);
+        using var game = Start(out var ann, out var bob);
         ann.Room = 0;
-        Build(game);
+        var task = Build(game, [new() { collectablesItemCount = new(log, price) }]);
         game.ExpectError("while index = max");
+        Assert.Equal(mostPortions, task.needCollectablesQueue.Count + ann.Orders.Count + bob.Orders.Count);
     }
 
     [Fact]

@@ -11,4 +11,5 @@ public sealed class TextStyle
 }
 
 /// <param name="TopLeft">In pixels from the window's top left.</param>
-public readonly record struct OverlayText(string Text, Vector2 TopLeft, TextStyle Style);
+/// <param name="Size">The box that the text starts in, in pixels.</param>
+public readonly record struct OverlayText(string Text, Vector2 TopLeft, Vector2 Size, TextStyle Style);

@@ -5,21 +5,33 @@ public sealed class ColliderHelper : MainRefs, ITriggerListener, ICollisionListe
 {
     private IColliderHelper? colliderHelper;
 
-    // A contact may come before the first frame.
-    private IColliderHelper? Receiver => colliderHelper ??= InParents<IColliderHelper>();
+    // A contact may come before the first frame, which then has to be taken at once.
+    private IColliderHelper Receiver
+    {
+        get
+        {
+            if (colliderHelper == null)
+                OnFirstFrame();
+            return colliderHelper!;
+        }
+    }
 
-    public void OnTriggerEnter(Collider other) => Receiver?.EnterCollider(other, Transform, null);
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        colliderHelper = InParents<IColliderHelper>();
+    }
 
-    public void OnTriggerStay(Collider other) => Receiver?.StayCollider(other, Transform, null);
+    public void OnTriggerEnter(Collider other) => Receiver.EnterCollider(other, Transform, null);
 
-    public void OnTriggerExit(Collider other) => Receiver?.ExitCollider(other, Transform, null);
+    public void OnTriggerStay(Collider other) => Receiver.StayCollider(other, Transform, null);
+
+    public void OnTriggerExit(Collider other) => Receiver.ExitCollider(other, Transform, null);
 
     public void OnCollisionEnter(Collision collision) =>
-        Receiver?.EnterCollider(collision.Collider, Transform, collision);
+        Receiver.EnterCollider(collision.Collider, Transform, collision);
 
-    public void OnCollisionStay(Collision collision) =>
-        Receiver?.StayCollider(collision.Collider, Transform, collision);
+    public void OnCollisionStay(Collision collision) => Receiver.StayCollider(collision.Collider, Transform, collision);
 
-    public void OnCollisionExit(Collision collision) =>
-        Receiver?.ExitCollider(collision.Collider, Transform, collision);
+    public void OnCollisionExit(Collision collision) => Receiver.ExitCollider(collision.Collider, Transform, collision);
 }

@@ -3,6 +3,8 @@ namespace Kindling.Game;
 /// <summary>Counts the frames of each second, and shows the last count at the top of the window.</summary>
 public sealed class FPSDisplayScript : Component
 {
+    private static readonly Vector2 LabelSize = new(30, 30);
+
     public TextStyle textStyle = new();
     public bool displayFPS;
 
@@ -25,6 +27,6 @@ public sealed class FPSDisplayScript : Component
         if (Time.Elapsed - timeA > 1)
             (lastFPS, fps, timeA) = (fps, 0, Time.Elapsed);
         if (displayFPS)
-            Runtime.Screen.DrawText($"FPS {lastFPS}", pos, textStyle);
+            Runtime.Screen.DrawText($"FPS {lastFPS}", pos, LabelSize, textStyle);
     }
 }

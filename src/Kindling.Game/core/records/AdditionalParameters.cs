@@ -12,9 +12,11 @@ public sealed class AdditionalParameters
 
     public AdditionalParameters(string paramName, string value) => (this.paramName, this.value) = (paramName, value);
 
-    /// <summary>Authored numbers use the point, whatever the player's language.</summary>
-    /// <exception cref="FormatException">The value is no number.</exception>
-    public float Number => float.Parse(value, NumberStyles.Float, CultureInfo.InvariantCulture);
+    /// <summary>Authored numbers are written as in English, whatever the player's language: 1,250.5.</summary>
+    private const NumberStyles English = NumberStyles.Float | NumberStyles.AllowThousands;
 
-    public bool IsNumber => float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+    /// <exception cref="FormatException">The value is no number.</exception>
+    public float Number => float.Parse(value, English, CultureInfo.InvariantCulture);
+
+    public bool IsNumber => float.TryParse(value, English, CultureInfo.InvariantCulture, out _);
 }

@@ -20,6 +20,6 @@ public sealed class CollectablesItemCount : IReadable, IJsonOnDeserialized
 
     public override string ToString() => $"{count} {resourceType}";
 
-    // Nothing in play takes more than is held, so nothing expects a debt.
+    // Nothing in play takes more than is held, and a debt read from a damaged save could hold a price out of reach.
     void IJsonOnDeserialized.OnDeserialized() => count = MathF.Max(count, 0);
 }

@@ -3,7 +3,7 @@ namespace Kindling.Game;
 // An opening from its start to its end or its cancel.
 public abstract partial class AbstractContainer
 {
-    /// <summary>Who is opening it, if anyone is.</summary>
+    /// <summary>Who opens it, or opened it last; none when that opening had no opener.</summary>
     protected ICollectorExtension? human;
 
     protected bool isInHackProcess;
@@ -22,12 +22,11 @@ public abstract partial class AbstractContainer
     public virtual void StartOpenContainer(AbstractResourceCollector? collector)
     {
         SetRefs();
-        isInHackProcess = true;
-        if (isHacked)
-            return;
         human = collector as ICollectorExtension;
+        isInHackProcess = true;
         OpenWhenUnlocked();
-        clickablesContainersHandler.StartOpenContainer(this, collector);
+        if (!isHacked)
+            clickablesContainersHandler.StartOpenContainer(this, collector);
     }
 
     /// <summary>Cancels an opening. The next one takes the whole time again.</summary>
@@ -97,7 +96,6 @@ public abstract partial class AbstractContainer
     {
         if (human is not { } opener)
             return;
-        human = null;
         opener.StopCollectingAnimations();
         opener.SetColectorActionType(UnitActionType.move);
         opener.SetBusy(false);

@@ -101,8 +101,7 @@ public abstract partial class AbstractContainer : MainRefs, IIDExtention
     public virtual void SetVisible(bool isVisible) => Holder.SetActive(isVisible);
 
     /// <summary>Called by its producer when the loot is used up. A container around this one takes over its state.</summary>
-    public virtual void ResourceIsEmpty() =>
-        Owner.Parent?.InParents<AbstractContainer>(includeInactive: false)?.SetEnableState(isEnable, this);
+    public virtual void ResourceIsEmpty() => EnclosingContainer()?.SetEnableState(isEnable, this);
 
     /// <summary>Closes it, so that it can be opened again.</summary>
     public virtual void ResetContainerState()
@@ -146,6 +145,17 @@ public abstract partial class AbstractContainer : MainRefs, IIDExtention
     {
         foreach (var line in GetLootItems())
             resourceProducer?.GetResource(line.produceResourceType, line.produceCount, callback: null, collector: null);
+    }
+
+    /// <summary>Another one on the same object, or else the nearest one above it; active ones only.</summary>
+    private AbstractContainer? EnclosingContainer()
+    {
+        for (var holder = Owner; holder is { IsActiveInScene: true }; holder = holder.Parent)
+        {
+            if (holder.GetAll<AbstractContainer>().Find(container => container != this) is { } found)
+                return found;
+        }
+        return null;
     }
 
     // A hidden container may be opened or closed without ever having had its references.

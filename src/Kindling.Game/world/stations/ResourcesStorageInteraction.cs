@@ -6,6 +6,9 @@ public sealed class ResourcesStorageInteraction : AbstractDelayedInteraction, IC
     private const float FlightSeconds = 0.6f;
     private const float LandingSpread = 0.2f;
 
+    /// <summary>Storages stand on the ground at height 0.</summary>
+    private const float LandingHeight = 1;
+
     public override void Interact(AbstractUnit unit)
     {
         var collector = (AbstractResourceCollector)unit;
@@ -38,7 +41,7 @@ public sealed class ResourcesStorageInteraction : AbstractDelayedInteraction, IC
     {
         if (sharedObjects.GetLootPrefab(kind)?.Spawn(from, LooseLoot.RandomRotation()) is not { } piece)
             return;
-        piece.Layer = Layers.Cargo;
+        piece.Layer = 0;
         piece.Get<AbstractResourceProducer>()?.RemoveNow();
         piece.Transform.MoveAlong(Arc(from), FlightSeconds).OnComplete(piece.Destroy);
     }
@@ -46,9 +49,9 @@ public sealed class ResourcesStorageInteraction : AbstractDelayedInteraction, IC
     /// <summary>Two curves, up to a peak and down into the storage, each as its end and two control points.</summary>
     private Vector3[] Arc(Vector3 from)
     {
-        var (ground, start) = (Transform.Position.Y, from.XZ);
+        var start = from.XZ;
         var end = Transform.Position.XZ + new Vector2(Spread(), Spread());
-        var (low, high) = (ground + 1, ground + Random.Range(3f, 3.5f));
+        var (low, high) = (LandingHeight, Random.Range(3f, 3.5f));
         return [At(0.5f, high), At(0, low), At(0.25f, high), At(1, low), At(0.75f, high), At(1, low)];
 
         static float Spread() => Random.Range(-LandingSpread, LandingSpread);

@@ -10,6 +10,9 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     /// <summary>Long enough to walk away without being seated again.</summary>
     private const float RestSeconds = 5;
 
+    /// <summary>How far from a station the player starts to use it.</summary>
+    private const float PlayerReach = 1;
+
     [Required]
     public Transform driverPlace = null!;
 
@@ -17,7 +20,6 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
     public Template? dashboard;
 
     private MainPersonHandler? driver;
-    private Vector3 boardingPoint;
     private SceneObject? shownDashboard;
 
     protected override void OnFirstFrame()
@@ -25,16 +27,15 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         base.OnFirstFrame();
 
         // A game that was quit in the seat goes on with the player on foot, perhaps right beside it.
-        Rest();
+        if (IsPlayerStoredWithinReach())
+            Rest();
     }
 
     public override void Interact(AbstractUnit unit)
     {
-        if (unit is not MainPersonHandler { IsSeated: false } player)
+        if (unit is not MainPersonHandler player)
             return;
         driver = player;
-        boardingPoint = player.Transform.Position;
-        player.animator.Play("Sit");
         SetSeated(player, true);
         player.Transform.SetParent(driverPlace);
         player.Transform.LocalPosition = Vector3.Zero;
@@ -51,12 +52,22 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         player.Transform.SetParent(main.collectorsFolder);
         player.Transform.LocalScale = Vector3.One;
         player.StandUpright();
-        var footing = FootingNear(player.Transform);
+        var footing = main.GetAgentCirclePosition(player.Transform, ExitRadius, player.Transform, ExitSearchRadius);
         SetSeated(player, false);
         player.agent.Warp(footing);
         player.SetActionTypeForced(UnitActionType.idler);
         SetDriven(false);
         Rest();
+    }
+
+    /// <summary>Whether the player starts the level where this seat would take them at once.</summary>
+    private bool IsPlayerStoredWithinReach()
+    {
+        var units = savingManager.unitsSavingData;
+        if (units.playerScene != Scene.Name || units.pairs.GetValueOrDefault(main.Player.id) is not { } stored)
+            return false;
+        var near = Runtime.Physics.OverlapSphere(stored.pos.ConvertToVector3(), PlayerReach, []);
+        return near.Exists(collider => collider.Owner == Owner);
     }
 
     private void Rest()
@@ -80,12 +91,5 @@ public sealed class VehicleMoveInteraction : AbstractInteractObject
         shownDashboard?.Destroy();
         shownDashboard = isDriven ? dashboard?.Spawn(ui.gamePanelsFolder) : null;
         shownDashboard?.InChildren<Button>()?.Clicked += Exit;
-    }
-
-    /// <summary>Where there is nothing to stand on, the driver goes back to where they got in.</summary>
-    private Vector3 FootingNear(Transform seat)
-    {
-        var beside = main.GetAgentCirclePosition(seat, ExitRadius, seat, ExitSearchRadius);
-        return beside == Vector3.Zero ? boardingPoint : beside;
     }
 }

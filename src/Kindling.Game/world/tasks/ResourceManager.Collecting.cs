@@ -73,18 +73,17 @@ public sealed partial class ResourceManager
     {
         var room = main.resourceCollectorsList[0].GetBackPackCapacity(kind);
         var rest = total;
-        for (var portions = 1; rest > 0; portions++)
+        for (var portions = 0; rest > 0; portions++)
         {
-            var portion = MathF.Min(room, rest);
-            task.needCollectablesQueue.Enqueue(new(kind, portion));
-            rest -= portion;
-
             // A backpack without room would never get there.
-            if (rest > 0 && portions >= total + 1)
+            if (portions + 1 > total + 1)
             {
                 Log.Error("CreateCraftTasks() Error, while index = max");
                 return;
             }
+            var portion = MathF.Min(room, rest);
+            task.needCollectablesQueue.Enqueue(new(kind, portion));
+            rest -= portion;
         }
     }
 

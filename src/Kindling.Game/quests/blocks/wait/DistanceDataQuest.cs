@@ -9,13 +9,14 @@ public abstract class DistanceDataQuest : AbstractQuestBlockPart
     [Required]
     public Transform tr1 = null!;
 
-    public DistanceDirectionType directionType;
+    /// <summary>The step's own direction: 0 for nearer, 1 for farther.</summary>
+    protected abstract int Direction { get; }
 
     public bool IsMetBy(Transform other) =>
-        directionType switch
+        Direction switch
         {
-            DistanceDirectionType.lower => tr1.Position.DistanceTo(other.Position) < distance,
-            DistanceDirectionType.higher => tr1.Position.DistanceTo(other.Position) > distance,
+            0 => tr1.Position.DistanceTo(other.Position) < distance,
+            1 => tr1.Position.DistanceTo(other.Position) > distance,
             _ => false,
         };
 }

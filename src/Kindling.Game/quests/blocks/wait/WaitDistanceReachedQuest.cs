@@ -6,11 +6,21 @@ public sealed class WaitDistanceReachedQuest()
         "Waits until two objects are near each other, or far apart."
     )
 {
+    public enum DistanceDirectionType
+    {
+        lower = 0,
+        higher = 1,
+    }
+
     protected override bool IsMet(WaitDistanceReachedDataQuest step) => step.IsMetBy(step.tr2);
 
     public sealed class WaitDistanceReachedDataQuest : DistanceDataQuest
     {
         [Required]
         public Transform tr2 = null!;
+
+        public DistanceDirectionType directionType;
+
+        protected override int Direction => (int)directionType;
     }
 }

@@ -6,7 +6,18 @@ public sealed class WaitPlayerReachedDistanceQuest()
         "Waits until the player is near an object, or far from it."
     )
 {
+    public enum DistanceDirectionType
+    {
+        lower = 0,
+        higher = 1,
+    }
+
     protected override bool IsMet(WaitPlayerReachedDistanceDataQuest step) => step.IsMetBy(main.Player.Transform);
 
-    public sealed class WaitPlayerReachedDistanceDataQuest : DistanceDataQuest;
+    public sealed class WaitPlayerReachedDistanceDataQuest : DistanceDataQuest
+    {
+        public DistanceDirectionType directionType;
+
+        protected override int Direction => (int)directionType;
+    }
 }

@@ -11,11 +11,10 @@ public sealed class SmallLootContainer : AbstractContainer
 
     public override void SetHackedState(bool state)
     {
-        var isOpening = state && !isHacked;
         base.SetHackedState(state);
         if (resourceProducer?.IsResourceProducerEmpty() == true)
             hideGOOnEmpty?.SetActive(false);
-        if (isOpening)
+        if (state)
             objectsToOpen.ForEach(lid => lid.Turn(openAngle));
     }
 
