@@ -63,7 +63,8 @@ internal sealed partial class Planner(Level level, Reachability reach)
     {
         if (place.InChildren<AbstractContainer>() is { } container && !container.IsHacked())
             return Open(container);
-        if (place.InChildren<AbstractResourceProducer>() is { isEnable: true } producer)
+        // While it grows back, a full backpack is emptied, or nothing will fit when it is ready.
+        if (place.InChildren<AbstractResourceProducer>() is { } producer && (producer.isEnable || !Fits(producer)))
             return Loot(producer);
         return place.InChildren<AbstractInteractObject>() is { } station ? GoTo(station) : GoTo(place, 1);
     }
