@@ -26,8 +26,9 @@ public sealed class ReachTests
             var stops = (
                 from way in Enumerable.Range(0, Ways)
                 let angle = way * MathF.Tau / Ways
-                from gap in new[] { Approach.NearestStop, Approach.FarthestStop }
-                select approach.StopFrom(new(MathF.Cos(angle), MathF.Sin(angle)), gap)
+                let side = new Vector2(MathF.Cos(angle), MathF.Sin(angle))
+                from gap in new[] { Approach.NearestStop, approach.FarthestStopFrom(side) }
+                select approach.StopFrom(side, gap)
             )
                 .OfType<Vector3>()
                 .ToList();

@@ -9,13 +9,17 @@ internal sealed class Approach
     /// <summary>The player's own reach: the work starts when a collider of the thing is this near his feet.</summary>
     public const float Reach = 1;
 
-    /// <summary>
-    /// How far from what is drawn a player stops: his body's width from it at least, and at most where, on the side
-    /// toward the camera, his head already seems to touch it.
-    /// </summary>
+    /// <summary>How far from what is drawn a player stops: his body's width from it at least.</summary>
     public const float NearestStop = 0.35f;
 
+    /// <summary>At most, beside it: a step away.</summary>
     public const float FarthestStop = 0.9f;
+
+    /// <summary>
+    /// At most, on the side toward the camera, which looks down at it: there his head seems to touch it on the screen
+    /// while his feet are still this far in front of it.
+    /// </summary>
+    public const float FarthestStopBefore = 1.3f;
 
     private const float Step = 0.05f;
 
@@ -23,10 +27,12 @@ internal sealed class Approach
 
     private readonly Component target;
     private readonly Runtime game;
+    private readonly Vector2 towardCamera;
 
     public Approach(Component target, Runtime game)
     {
         (this.target, this.game) = (target, game);
+        towardCamera = Camera.Main is { } camera ? (-camera.Transform.Forward.XZ).Normalized : Vector2.Zero;
         var ground = game.Navigation.TrySample(target.Transform.Position, 3, out var floor) ? floor.Y : 0;
         Footprint = Footprint.Of(target, ground);
     }
@@ -43,6 +49,11 @@ internal sealed class Approach
         }
         return false;
     }
+
+    /// <summary>How far from what is drawn one coming from that way may stop and take it that he stands beside it.</summary>
+    public float FarthestStopFrom(Vector2 way) =>
+        FarthestStop
+        + (FarthestStopBefore - FarthestStop) * MathF.Max(0, Vector2.Dot(way.Normalized, towardCamera));
 
     /// <summary>Where one coming from that way stops at that distance, if it can be stood on and worked from.</summary>
     public Vector3? StopFrom(Vector2 way, float gap)

@@ -52,9 +52,10 @@ internal sealed partial class Walker
     {
         for (var tries = 0; tries < MostWays; tries++)
         {
-            var gap = Approach.NearestStop + chance.NextSingle() * (Approach.FarthestStop - Approach.NearestStop);
+            var way = AnyDirection().XZ;
+            var gap = Approach.NearestStop + chance.NextSingle() * (approach!.FarthestStopFrom(way) - Approach.NearestStop);
             if (
-                approach!.StopFrom(AnyDirection().XZ, gap) is { } found
+                approach.StopFrom(way, gap) is { } found
                 && level.Game.Navigation.FindPath(level.Position, found, path)
             )
                 return found;
