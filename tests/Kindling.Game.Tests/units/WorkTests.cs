@@ -222,7 +222,7 @@ public sealed class WorkTests
     }
 
     [Fact]
-    public void A_copy_of_the_survivor_wears_what_they_wear()
+    public void A_model_that_undresses_at_its_start_undresses_every_copy_of_it_too()
     {
         using var game = TestLevel.With(
             "- { name: Model, template: cast/survivor, UnitClothHelper: { undressOnStart: true, clothIndexList: [{}, { idGameObjectDatasList: [shirt: up_shirt, coat: up_coat] }, {}] } }"
@@ -230,7 +230,8 @@ public sealed class WorkTests
         Assert.False(game.IsThere("Model/up_shirt"));
 
         game.Find<UnitClothHelper>("Model").DressCloth(1, "coat");
+        Assert.True(game.IsThere("Model/up_coat"));
         game.Object("Model").Copy().Name = "Double";
-        Assert.True(game.IsThere("Double/up_coat"));
+        Assert.False(game.IsThere("Double/up_coat"));
     }
 }
