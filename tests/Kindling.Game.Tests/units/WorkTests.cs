@@ -37,6 +37,21 @@ public sealed class WorkTests
         Assert.True(game.Shows("AbsentToolImage"));
     }
 
+    [Fact]
+    public void A_tree_struck_again_while_it_sways_comes_to_rest_upright()
+    {
+        using var game = TestLevel.With(Pine);
+        var sway = game.Find<InteractableAnimationExtension>("Pine");
+        var upright = sway.Transform.Parent!.Up;
+
+        sway.Play();
+        game.RunFrames(3);
+        sway.Play();
+        game.RunSeconds(1);
+
+        Assert.InRange(sway.Transform.Parent.Up.AngleTo(upright), 0, 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
