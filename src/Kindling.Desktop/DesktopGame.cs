@@ -12,13 +12,15 @@ internal static class DesktopGame
     public static void Play(PlayOptions options)
     {
         using var signals = new QuitSignals();
+        var content = GameContent.Open();
+        RequireScene(content, options.Scene);
         var savePath = options.SaveFolder ?? (options.Scene == null ? PlayerFolder.DefaultPath : null);
         if (savePath == "")
             throw new HostException("--save-dir needs the path of a folder.");
         using var folder = savePath == null ? null : new PlayerFolder(savePath);
 
         // Opening the window keeps this thread for a while, so another makes the game ready.
-        var starting = Task.Run(() => Start(options, folder));
+        var starting = Task.Run(() => Start(content, options, folder));
         using var window = new GameWindow(options.WindowSize, waitsForDisplay: true);
         var started = starting.GetAwaiter().GetResult();
         using var runtime = started.Runtime;
@@ -27,14 +29,27 @@ internal static class DesktopGame
         Run(runtime, window, signals);
     }
 
-    private static (Runtime Runtime, Speaker Speaker) Start(PlayOptions options, PlayerFolder? folder)
+    // Before anything is made of it, the folder included.
+    private static void RequireScene(ContentLibrary content, string? scene)
     {
-        var content = GameContent.Open();
-        Rehearsal.Start(content);
         var scenes = content.Settings.Scenes.Keys;
-        if (options.Scene != null && !scenes.Contains(options.Scene))
-            throw new HostException($"There is no scene \"{options.Scene}\". There are: {string.Join(", ", scenes)}.");
+        if (scene == null || scenes.Contains(scene))
+            return;
+        var levels = content.Settings.Build.Skip(1).ToList();
+        var promotions = scenes.Except(content.Settings.Build);
+        throw new HostException(
+            $"There is no scene \"{scene}\". The levels are {string.Join(", ", levels)}; "
+                + $"the promotional scenes are {string.Join(", ", promotions)}."
+        );
+    }
 
+    private static (Runtime Runtime, Speaker Speaker) Start(
+        ContentLibrary content,
+        PlayOptions options,
+        PlayerFolder? folder
+    )
+    {
+        Rehearsal.Start(content);
         var setup = new RuntimeOptions
         {
             Content = content,
@@ -50,6 +65,7 @@ internal static class DesktopGame
 
     private static void Run(Runtime runtime, GameWindow window, QuitSignals signals)
     {
+        WindowLoss.EndWithoutDisplay = () => QuitWithoutDisplay(runtime, window);
         var pacer = new FramePacer();
         while (!runtime.HasQuit)
         {
@@ -59,6 +75,17 @@ internal static class DesktopGame
             window.PassInput();
             runtime.RunFrame(seconds);
         }
+    }
+
+    // This frame may be drawing still, but the next one draws nothing, and ends the game.
+    private static void QuitWithoutDisplay(Runtime runtime, GameWindow window)
+    {
+        Log.Info("The display has gone away, so the game ends.");
+        window.Show(null);
+        runtime.Quit();
+        runtime.RunFrame(0);
+        runtime.Dispose();
+        Environment.Exit(0);
     }
 
     private static void PrintError(LogEntry entry)

@@ -20,6 +20,6 @@ var kindling = new RootCommand("Kindling: survive the crash, build a camp, and f
     size,
 };
 kindling.SetAction(given =>
-    DesktopGame.Play(new(given.GetValue(saveFolder), given.GetValue(scene), given.GetValue(size)))
+    DesktopGame.Play(new(given.GetValue(saveFolder), given.GetValue(scene), size.ReadFrom(given)))
 );
 return Failures.Explained(kindling, args);

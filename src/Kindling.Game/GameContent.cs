@@ -3,8 +3,6 @@ namespace Kindling.Game;
 /// <summary>Opens the game's content with the game's components known to it.</summary>
 public static class GameContent
 {
-    private const float NoticeSeconds = 10;
-
     /// <summary>The nearest <c>content</c> folder at or above the program's own.</summary>
     public static string DefaultFolder
     {
@@ -27,6 +25,7 @@ public static class GameContent
     /// <summary>Opens the first scene of the build, or another. A level that is opened so becomes the current one.</summary>
     public static void Begin(Runtime runtime, string? scene = null)
     {
+        runtime.Store.RecordsIn = SavingManager.RecordsIn;
         LanguagePanel.RestoreChoice();
 
         // The loading scene comes first in the build, and the levels follow it.
@@ -35,12 +34,13 @@ public static class GameContent
             LevelIndex.Stored = place - 1;
         runtime.Store.FirstFailed += () => ShowNotice(runtime.Content.Get<Template>("notices/cannot-save"));
         runtime.OpenScene(scene ?? build.FirstOrDefault(""));
+        if (runtime.Store.HasGoneBack)
+            ShowNotice(runtime.Content.Get<Template>("notices/went-back"));
     }
 
     private static void ShowNotice(Template template)
     {
         var notice = template.Spawn();
         notice.SurvivesSceneChange = true;
-        notice.DestroyAfter(NoticeSeconds);
     }
 }

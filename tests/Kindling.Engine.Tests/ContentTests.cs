@@ -125,6 +125,20 @@ public sealed class ContentTests
         Assert.Contains(message, fault.Message);
     }
 
+    [Fact]
+    public void A_long_map_is_read_in_time_that_grows_with_its_length()
+    {
+        const int Entries = 40_000;
+        var lamps = string.Concat(
+            Enumerable.Range(0, Entries).Select(n => $"lamp-{n}: {{ template: things/lamp, with: {{ id: {n} }} }}\n")
+        );
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        Assert.Empty(Library("[]", ("templates/many.yaml", lamps)).Check());
+        // Slowed fourfold by a busy machine, it still takes a fraction of what a search through the map for each entry did.
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 20);
+    }
+
     private static ContentLibrary Library(string scene, params (string, string)[] more) =>
         TestRuntime.Content([
             ("settings.yaml", Settings),

@@ -28,7 +28,9 @@ public sealed class StoreTests : IDisposable
                 disk
             );
 
-            Play(game => AssertEverywhere(isCutOff ? 2 : 3, game.Runtime.Store));
+            // Once the old commit has moved out of the way, the new one was written whole, and the next start finishes it.
+            var isOld = isCutOff && Directory.Exists(Path.Combine(folder, "current"));
+            Play(game => AssertEverywhere(isOld ? 2 : 3, game.Runtime.Store));
         }
         Assert.True(stages > 6);
     }
@@ -110,6 +112,65 @@ public sealed class StoreTests : IDisposable
         });
 
     [Fact]
+    public void An_entry_that_cannot_be_read_costs_that_entry_and_not_its_record() =>
+        Play(game =>
+        {
+            var store = game.Runtime.Store;
+            store.Save(
+                "Purse",
+                new Dictionary<string, object> { ["coins"] = 4, ["owners"] = new object[] { "Ada", 7, "Bo" } }
+            );
+            store.Save(
+                "Kinds",
+                new Dictionary<string, int>
+                {
+                    ["X"] = 1,
+                    ["W"] = 2,
+                    ["Z"] = 3,
+                }
+            );
+
+            var purse = store.Load<Purse>("Purse")!;
+            Assert.Equal((4, "Ada Bo"), (purse.coins, string.Join(' ', purse.owners)));
+            Assert.Equal([Axis.X, Axis.Z], store.Load<Dictionary<Axis, int>>("Kinds")!.Keys);
+            game.ExpectError("Purse has an entry that cannot be read");
+            game.ExpectError("Kinds has an entry that cannot be read");
+        });
+
+    [Theory]
+    [InlineData("{\"coins\":\"many\"}", 2)]
+    [InlineData("{\"coins\":3,\"owners\":[7]}", 2)]
+    [InlineData("{\"coins\":3,\"owners\":7}", 2)]
+    [InlineData("{\"coins\":3,\"owners\":[\"Ada\"]}", 3)]
+    public void A_commit_that_cannot_be_read_whole_makes_way_for_the_one_before_it(string newest, int read)
+    {
+        SaveEverywhere(1);
+        SaveEverywhere(2);
+        Play(game =>
+        {
+            game.Runtime.Store.Save("Purse", new Dictionary<string, object> { ["raw"] = 0 });
+            Quit(game);
+        });
+        var file = Path.Combine(folder, "current", Store.DefaultFile);
+        var text = File.ReadAllText(file).Replace("{\"raw\":0}", newest);
+        File.WriteAllText(file, text);
+        File.WriteAllText(
+            Path.Combine(folder, "current", "checksums.txt"),
+            ChecksumsOf(Path.Combine(folder, "current"))
+        );
+
+        Play(game =>
+        {
+            game.Runtime.Store.RecordsIn = _ => [(typeof(Purse), "Purse", Store.DefaultFile)];
+            Assert.Equal(read, game.Runtime.Store.Load<Purse>("Purse")!.coins);
+            Assert.Equal(read != 3, game.Runtime.Store.HasGoneBack);
+            if (read != 3)
+                game.ExpectError("cannot be read whole");
+        });
+        Assert.Equal(read != 3, Directory.Exists(Path.Combine(folder, "damaged-1")));
+    }
+
+    [Fact]
     public void A_log_keeps_its_newest_lines_within_its_size_and_never_stops_the_game()
     {
         var path = Path.Combine(folder, "log.txt");
@@ -122,9 +183,62 @@ public sealed class StoreTests : IDisposable
         Assert.Equal("499", File.ReadLines(path).Last());
     }
 
-    [Fact]
-    public void A_second_game_on_the_same_folder_is_refused() =>
-        Play(_ => Assert.Throws<SaveFolderInUseException>(() => new SaveFolder(folder)));
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_the_same_folder_is_refused(bool isLockFileDeleted) =>
+        Play(_ =>
+        {
+            if (isLockFileDeleted)
+                File.Delete(Path.Combine(folder, "lock"));
+            Assert.Throws<SaveFolderInUseException>(() => new SaveFolder(folder));
+        });
+
+    [Theory]
+    [InlineData("current", "file", 1)]
+    [InlineData("previous", "file", 2)]
+    [InlineData("next", "file", 2)]
+    [InlineData("current", "loop", 1)]
+    [InlineData("next", "loop", 2)]
+    [InlineData("lock", "folder", 2)]
+    [InlineData("lock", "loop", 2)]
+    [InlineData("current", "file over the newest commit", 2)]
+    public void Whatever_is_in_the_way_of_a_commit_is_moved_aside_and_saving_goes_on(string name, string what, int read)
+    {
+        SaveEverywhere(1);
+        SaveEverywhere(2);
+        var path = Path.Combine(folder, name);
+        if (what == "file over the newest commit")
+            Directory.Move(path, Path.Combine(folder, "next"));
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        File.Delete(path);
+        if (what == "loop")
+            File.CreateSymbolicLink(path, path);
+        else if (what == "folder")
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, "in the way");
+
+        Play(game =>
+        {
+            AssertEverywhere(read, game.Runtime.Store);
+            game.ExpectError("in the way");
+            Write(game.Runtime.Store, 3);
+            Quit(game);
+        });
+        Play(game => AssertEverywhere(3, game.Runtime.Store));
+        Assert.Single(Directory.GetFileSystemEntries(folder, "damaged-*"));
+    }
+
+    private static string ChecksumsOf(string commit) =>
+        string.Concat(
+            Directory
+                .GetFiles(commit, "*.zsv")
+                .Select(Path.GetFileName)
+                .Order(StringComparer.Ordinal)
+                .Select(name => $"{SavedGame.HashOf(File.ReadAllText(Path.Combine(commit, name!)))} {name}\n")
+        );
 
     private static void Write(Store store, int value)
     {

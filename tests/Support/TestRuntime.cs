@@ -7,6 +7,7 @@ namespace Kindling.Tests;
 public class TestRuntime : IDisposable
 {
     private readonly List<string> errors = [];
+    private readonly List<string> lines = [];
 
     public TestRuntime(RuntimeOptions? options = null, int framesPerSecond = 60)
     {
@@ -14,6 +15,7 @@ public class TestRuntime : IDisposable
         Runtime = new Runtime(options ?? new());
         Runtime.Logged += entry =>
         {
+            lines.Add(entry.Text);
             if (entry.IsError)
                 errors.Add(entry.Text);
         };
@@ -56,6 +58,8 @@ public class TestRuntime : IDisposable
         }
         return frames * FrameSeconds;
     }
+
+    public bool HasLogged(string part) => lines.Exists(line => line.Contains(part));
 
     public void ExpectError(string part) =>
         Assert.True(errors.RemoveAll(error => error.Contains(part)) > 0, $"No error says \"{part}\".");

@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
         );
         Raylib.InitWindow((int)size.X, (int)size.Y, "Kindling");
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowLoss.Watch();
         Renderer = new();
         screen = new(Renderer);
         input = new();
@@ -33,7 +34,9 @@ public sealed class GameWindow : IDisposable
 
     public SceneRenderer Renderer { get; }
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-    public bool IsAskedToClose => Raylib.WindowShouldClose();
+
+    /// <summary>By its close button, which sends it the window manager's request to close, or by its loss.</summary>
+    public bool IsAskedToClose => WindowLoss.IsLost || Raylib.WindowShouldClose();
 
     /// <summary>What the log says once the first frame of a scene is on the display.</summary>
     public static string NoteOfShowing(string scene) => $"Showing {scene}.";
@@ -50,7 +53,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the game what has happened at the window since the last frame. An autoplayer leaves this out.</summary>
     public void PassInput()
     {
-        if (runtime == null)
+        if (runtime == null || WindowLoss.IsLost)
             return;
         if (Size is { X: > 0, Y: > 0 })
             runtime.Device.WindowSize = Size;
@@ -74,6 +77,8 @@ public sealed class GameWindow : IDisposable
 
     private void Draw()
     {
+        if (WindowLoss.IsLost)
+            return;
         Raylib.BeginDrawing();
         Renderer.Draw(runtime!.Stage);
         screen.Paint(runtime);

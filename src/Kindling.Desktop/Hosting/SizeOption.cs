@@ -7,12 +7,13 @@ public sealed class SizeOption : Option<Vector2>
 {
     private const int LongestSide = 8192;
 
+    public static readonly Vector2 Usual = new(1280, 720);
+
     public SizeOption()
         : base("--size")
     {
-        Description = "The window's size in pixels.";
+        Description = $"The window's size in pixels. Default: {Usual.X}x{Usual.Y}.";
         HelpName = "WxH";
-        DefaultValueFactory = _ => new(1280, 720);
         CustomParser = argument =>
         {
             var text = argument.Tokens[0].Value;
@@ -24,6 +25,9 @@ public sealed class SizeOption : Option<Vector2>
             return default;
         };
     }
+
+    /// <summary>The size given, or else the usual one, which the description names as the help could not.</summary>
+    public Vector2 ReadFrom(ParseResult given) => given.GetValue(this) is { X: > 0 } chosen ? chosen : Usual;
 
     private static int? Side(string text) =>
         int.TryParse(text, out var side) && side is > 0 and <= LongestSide ? side : null;

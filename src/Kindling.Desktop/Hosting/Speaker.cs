@@ -7,6 +7,8 @@ namespace Kindling.Desktop.Hosting;
 /// <summary>Plays a game's sounds. With no sound device it does nothing, and the game plays silently.</summary>
 public sealed class Speaker : IDisposable
 {
+    private const float LongestMadeAhead = 30;
+
     // The device calls back through a plain function, which can only reach what is static.
     private static readonly Mixer Mixer = new();
 
@@ -18,8 +20,9 @@ public sealed class Speaker : IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
+        // The effects are made ready at once; a piece of music, which takes a second or so, only once it is played.
         var clips = game.Content.Names<AudioClip>().Select(game.Content.Get<AudioClip>);
-        foreach (var clip in clips.OrderBy(clip => clip.Length))
+        foreach (var clip in clips.Where(clip => clip.Length < LongestMadeAhead).OrderBy(clip => clip.Length))
             Mixer.Prepare(clip);
         game.Sound.Started += Mixer.Add;
 

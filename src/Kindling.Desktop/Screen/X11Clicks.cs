@@ -20,11 +20,7 @@ internal static unsafe partial class X11Clicks
     /// <summary>Call it once for each window. It answers false where the window is not one of X11.</summary>
     public static bool Listen()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libGL.so.1", out _)
-            || CurrentDisplay() is not (not 0 and var display)
-        )
+        if (X11Display.Current() is not (not 0 and var display))
             return false;
         readPress = SetReader(display, ButtonPress, &Overhear);
         readRelease = SetReader(display, ButtonRelease, &Overhear);
@@ -43,9 +39,6 @@ internal static unsafe partial class X11Clicks
             Heard.Enqueue((new(wire->X, wire->Y), isDown));
         return (isDown ? readPress : readRelease)(display, parsed, wire);
     }
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
-    private static partial nint CurrentDisplay();
 
     [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
     private static partial delegate* unmanaged<nint, nint, WireEvent*, int> SetReader(

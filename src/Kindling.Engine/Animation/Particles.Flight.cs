@@ -6,6 +6,10 @@ public sealed partial class Particles : IDrawnEachFrame
     private const float SwellingShare = 0.12f;
     private const float ShrinkingShare = 0.4f;
 
+    // Weather shrinks away from 4 m to 1 m before the eye, for a flake or leaf by the lens would fill the picture.
+    private const float NearestToEye = 1;
+    private const float ShrinkingNearEye = 3;
+
     /// <summary>What each particle is: white, and about a metre across.</summary>
     [Required]
     public Model Model { get; set; } = null!;
@@ -75,10 +79,14 @@ public sealed partial class Particles : IDrawnEachFrame
             var turn = Aimed
                 ? Quaternion.Facing(velocity)
                 : Quaternion.About(dice.InBox(), dice.Next() * 360 + Spin * age);
+            var place = focus is { } middle ? Wrapped(position, middle) : position;
+            var nearness = eye is { } lens
+                ? Scalar.Clamp01((Vector3.Distance(place, lens.Position) - NearestToEye) / ShrinkingNearEye)
+                : 1;
             var matrix =
                 Matrix4x4.CreateFromQuaternion(turn)
-                * Matrix4x4.CreateScale(dice.Within(Size) * SizeAt(share) * birth.Scale);
-            matrix.Translation = focus is { } middle ? Wrapped(position, middle) : position;
+                * Matrix4x4.CreateScale(dice.Within(Size) * SizeAt(share) * birth.Scale * nearness);
+            matrix.Translation = place;
             drawer.Draw(Model.Mesh, matrix, Color.Lerp(color, Becomes ?? color, share));
         }
     }

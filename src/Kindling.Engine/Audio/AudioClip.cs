@@ -22,6 +22,12 @@ public sealed class AudioClip : Asset, IChecked
     /// <summary>How much of a hall it is played in, from 0 to 1.</summary>
     public float Reverb { get; set; }
 
+    /// <summary>
+    /// From 0 to 1: how far its loudest moments are pressed down towards the rest, so that a short, sharp sound is
+    /// heard as loud as a longer one without going over its peak.
+    /// </summary>
+    public float Press { get; set; }
+
     /// <summary>For a sound that repeats: its length in beats. What rings on past that is heard at its start.</summary>
     public float Loop { get; set; }
 
@@ -43,7 +49,7 @@ public sealed class AudioClip : Asset, IChecked
     {
         if (Length is not (> 0 and < LongestSeconds) || !(RingingSeconds < LongestSeconds))
             inspection.Fault($"expected a sound that lasts up to {LongestSeconds} s");
-        if (Peak is not (> 0 and <= 1) || Reverb is < 0 or > 1 || Tempo <= 0)
-            inspection.Fault("expected a peak and a reverb from 0 to 1, and a tempo above 0");
+        if (Peak is not (> 0 and <= 1) || Reverb is < 0 or > 1 || Press is < 0 or >= 1 || Tempo <= 0)
+            inspection.Fault("expected a peak, a reverb and a press from 0 to 1, and a tempo above 0");
     }
 }

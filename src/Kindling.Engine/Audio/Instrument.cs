@@ -8,6 +8,12 @@ internal sealed class Instrument(Tone tone)
     // Any faster change of level is heard as a click.
     private const float ShortestRamp = 0.002f;
 
+    // Below this share of its start, a fading note is no longer heard, and is left silent.
+    private const float Inaudible = 1e-4f;
+
+    // As narrow as a voice's resonances: about a tenth of their frequency.
+    private const float FormantDamping = 0.12f;
+
     private readonly Dictionary<(float Hertz, float Seconds), float[]> known = [];
     private readonly System.Random noise = new(1);
 
@@ -36,19 +42,32 @@ internal sealed class Instrument(Tone tone)
     {
         var samples = new float[Math.Max((int)((seconds + Release) * Rate), 0)];
         var (band, muffle) = (new Filter(), new Filter());
-        var phase = 0.0;
-        for (var i = 0; i < samples.Length; i++)
+        var throat = new Filter[tone.Formants.Length];
+        var bends = tone.Slide != 0 || tone.Vibrato.Y != 0;
+
+        // Each sample fades by the same factor as the last, and each overtone by a faster one.
+        var fading = tone.Decay > 0 ? float.Exp2(-1 / (tone.Decay * Rate)) : 1;
+        var overtoneFading = Array.ConvertAll(tone.Overtones, overtone => MathF.Pow(fading, overtone.X / 3));
+        var overtoneFades = Array.ConvertAll(tone.Overtones, _ => 1f);
+        var (fade, phase) = (1f, 0.0);
+        for (var i = 0; i < samples.Length && fade > Inaudible; i++)
         {
             var time = (float)i / Rate;
-            var pitch = hertz * Bend(time, seconds);
-            var fade = tone.Decay > 0 ? float.Exp2(-time / tone.Decay) : 1;
+            var pitch = bends ? hertz * Bend(time, seconds) : hertz;
             phase += pitch / Rate;
 
             var value = tone.Wave == Wave.Noise ? Hiss(ref band, pitch) : Shape(tone.Wave, phase);
-            value += Overtones(phase, fade);
+            for (var k = 0; k < overtoneFades.Length; k++)
+            {
+                value += tone.Overtones[k].Y * Shape(Wave.Sine, phase * tone.Overtones[k].X) * overtoneFades[k];
+                overtoneFades[k] *= overtoneFading[k];
+            }
+            if (throat.Length > 0)
+                value = Voiced(throat, value);
             if (tone.LowPass > 0)
                 value = muffle.Pass(value, tone.LowPass).Low;
             samples[i] = value * fade * Envelope(time, seconds);
+            fade *= fading;
         }
         return samples;
     }
@@ -65,11 +84,11 @@ internal sealed class Instrument(Tone tone)
     private float Hiss(ref Filter band, float pitch) =>
         band.Pass(noise.NextSingle() * 2 - 1, pitch).Band * MathF.Sqrt(Rate / pitch) / 2;
 
-    private float Overtones(double phase, float fade)
+    private float Voiced(Filter[] throat, float value)
     {
         var sum = 0f;
-        foreach (var overtone in tone.Overtones)
-            sum += overtone.Y * Shape(Wave.Sine, phase * overtone.X) * MathF.Pow(fade, overtone.X / 3);
+        for (var i = 0; i < throat.Length; i++)
+            sum += throat[i].Pass(value, tone.Formants[i].X, FormantDamping).Band * FormantDamping * tone.Formants[i].Y;
         return sum;
     }
 
@@ -86,11 +105,12 @@ internal sealed class Instrument(Tone tone)
         private float low;
         private float band;
 
-        public (float Low, float Band) Pass(float input, float hertz)
+        /// <param name="damping">1 for a gentle slope; the smaller, the sharper its peak, which rises by its inverse.</param>
+        public (float Low, float Band) Pass(float input, float hertz, float damping = 1)
         {
             var step = MathF.Min(MathF.Tau * hertz / Rate, 1);
             low += step * band;
-            band += step * (input - low - band);
+            band += step * (input - low - damping * band);
             return (low, band);
         }
     }

@@ -1,6 +1,9 @@
 namespace Kindling.Engine.Screen;
 
-/// <summary>How an object and all below it are drawn just now. It changes neither their place nor what is hit.</summary>
+/// <summary>
+/// How an object and all below it are drawn just now. It changes not their place, though where a flourish draws them
+/// is hit as well, so that a popup that springs up is hit where it is seen.
+/// </summary>
 public readonly record struct Appearance()
 {
     public float Scale { get; init; } = 1;

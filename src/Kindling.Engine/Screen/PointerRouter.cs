@@ -100,7 +100,8 @@ internal sealed class PointerRouter(ScreenSystem screen)
         Tell<IPressListener, PointerEvent>(pressed, released, (to, pointer) => to.OnPointerRelease(pointer));
         if (isDrag)
             Tell<IDragListener, PointerEvent>(dragged, released, (to, pointer) => to.OnPointerDragEnd(pointer));
-        if (clicked == ListenerAt<IClickListener>(point))
+        // A popup may move away under a press that does not drag, and that press was aimed at what it showed.
+        if (clicked != null && (!isDrag || clicked == ListenerAt<IClickListener>(point)))
             Tell<IClickListener, PointerEvent>(clicked, released, (to, pointer) => to.OnPointerClick(pointer));
         (pressed, dragged, clicked, pressPoint) = (null, null, null, null);
     }

@@ -70,10 +70,24 @@ public sealed class ScreenSystem
             Waypoints[i].PlaceMarker();
     }
 
+    // A flourish draws a popup elsewhere for a while, as it springs up or bobs. What the pointer finds there is what
+    // the player sees, as well as what stands where the popup will settle.
     private static ScreenRect? TopmostIn(SceneObject branch, Vector2 point)
     {
+        if (!branch.IsActive)
+            return null;
         var rect = branch.Get<ScreenRect>();
-        if (!branch.IsActive || (rect is { Clips: true } && !rect.Contains(point)))
+        return TopmostWithin(branch, rect, point)
+            ?? (
+                rect != null && Undrawn(rect, point) is var seen && seen != point
+                    ? TopmostWithin(branch, rect, seen)
+                    : null
+            );
+    }
+
+    private static ScreenRect? TopmostWithin(SceneObject branch, ScreenRect? rect, Vector2 point)
+    {
+        if (rect is { Clips: true } && !rect.Contains(point))
             return null;
         var children = branch.Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
@@ -84,6 +98,22 @@ public sealed class ScreenSystem
         return rect != null && (rect.Blocks || PointerRouter.Listens<IPointerListener>(branch)) && rect.Contains(point)
             ? rect
             : null;
+    }
+
+    // Where the point lies before the flourish moves it. A button's own swell under the pointer is left out, since it
+    // must not slip away from the pointer that presses it.
+    private static Vector2 Undrawn(ScreenRect rect, Vector2 point)
+    {
+        if (rect.Get<Flourish>() is not { Enabled: true } flourish)
+            return point;
+        var by = flourish.Appearance;
+        var placing = rect.Transform.Matrix.Flat;
+        var middle = Vector2.Transform(rect.Area.Center, placing);
+        var change =
+            Matrix3x2.CreateScale(by.Scale, middle)
+            * Matrix3x2.CreateRotation(by.Degrees * Scalar.RadiansPerDegree, middle)
+            * Matrix3x2.CreateTranslation(by.Shift * placing.Magnification);
+        return Matrix3x2.Invert(change, out var undone) ? Vector2.Transform(point, undone) : point;
     }
 
     private void FollowWindow()

@@ -5,6 +5,7 @@ namespace Kindling.Engine.Screen;
 public sealed class WaypointIndicator : Component
 {
     private WaypointMarker? shown;
+    private WaypointLayer? layer;
 
     /// <summary>A screen object with a <see cref="WaypointMarker"/>.</summary>
     [Required]
@@ -20,10 +21,10 @@ public sealed class WaypointIndicator : Component
 
     protected override void OnFirstFrame()
     {
-        var layer = Scene.Find<WaypointLayer>(includeInactive: true)?.Transform ?? Scene.Find<Canvas>()?.Transform;
-        if (layer == null)
+        layer = Scene.Find<WaypointLayer>(includeInactive: true);
+        if ((layer?.Transform ?? Scene.Find<Canvas>()?.Transform) is not { } folder)
             return;
-        shown = Marker.Spawn(layer).Require<WaypointMarker>();
+        shown = Marker.Spawn(folder).Require<WaypointMarker>();
         shown.Transform.SiblingIndex = 0;
         if (Icon != null && shown.Icon != null)
             shown.Icon.Sprite = Icon;
@@ -43,7 +44,16 @@ public sealed class WaypointIndicator : Component
             return;
         var camera = Camera.Main;
         shown.Owner.SetActive(camera.Exists());
-        if (camera.Exists())
-            shown.PointAt(camera.WorldToScreen(Transform.DrawnPosition + Vector3.Up * Height).XY);
+        if (!camera.Exists())
+            return;
+        var target = camera.WorldToScreen(Transform.DrawnPosition + Vector3.Up * Height).XY;
+        shown.PointAt(target, layer?.KeptClear is { } figure ? ScreenSpanOf(camera, figure) : null);
+    }
+
+    /// <summary>From the feet to the top of the head, in pixels.</summary>
+    private (Vector2 Foot, Vector2 Top) ScreenSpanOf(Camera camera, Transform figure)
+    {
+        var foot = figure.DrawnPosition;
+        return (camera.WorldToScreen(foot).XY, camera.WorldToScreen(foot + Vector3.Up * layer!.KeptClearHeight).XY);
     }
 }

@@ -1,4 +1,11 @@
 namespace Kindling.Engine.Screen;
 
 /// <summary>Marks the place on a canvas that holds the waypoints' markers. Without one they lie lowest on the first.</summary>
-public sealed class WaypointLayer : ScreenElement;
+public sealed class WaypointLayer : ScreenElement
+{
+    /// <summary>Someone in the world whom no marker may hide, as the player.</summary>
+    public Transform? KeptClear { get; set; }
+
+    /// <summary>How tall what is kept clear stands, in metres.</summary>
+    public float KeptClearHeight { get; set; } = 2;
+}

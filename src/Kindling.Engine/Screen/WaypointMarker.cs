@@ -22,12 +22,16 @@ public sealed class WaypointMarker : ScreenElement
     /// <summary>How far the marker's middle stays from the screen's edges.</summary>
     public Insets Margin { get; set; } = new(100, 100, 100, 100);
 
-    internal void PointAt(Vector2 target)
+    /// <param name="keptClear">From the feet to the top of the head of whom the marker must not hide, in pixels.</param>
+    internal void PointAt(Vector2 target, (Vector2 Foot, Vector2 Top)? keptClear = null)
     {
         var window = Runtime.Device.WindowSize;
         var scale = Canvas.ScaleIn(window);
         var room = new Area(Vector2.Zero, window / scale).Inset(Margin);
-        var fromMiddle = target / scale + new Vector2(0, Reach) - room.Center;
+        var above = target / scale + new Vector2(0, Reach);
+        if (keptClear is var (foot, top))
+            above = ClearOf(above, foot / scale, top / scale);
+        var fromMiddle = above - room.Center;
         var overshoot = Vector2.Abs(fromMiddle) / (room.Size / 2);
         var beyond = MathF.Max(overshoot.X, overshoot.Y);
         var place = (room.Center + fromMiddle / MathF.Max(1, beyond)) * scale;
@@ -41,5 +45,15 @@ public sealed class WaypointMarker : ScreenElement
         Edge.LocalEuler = turn;
         Edge.Owner.SetActive(beyond > 1);
         Arrow.Owner.SetActive(beyond <= 1);
+    }
+
+    // Over someone's head the marker rises until it is clear of them, its arrow still pointing down at its object.
+    private Vector2 ClearOf(Vector2 middle, Vector2 foot, Vector2 top)
+    {
+        var half = Rect.Area.Size / 2;
+        var figureHalfWidth = (top.Y - foot.Y) / 3;
+        var isOver = MathF.Abs(middle.X - top.X) < half.X + figureHalfWidth;
+        var isAcross = middle.Y - half.Y < top.Y && middle.Y + half.Y > foot.Y;
+        return isOver && isAcross ? middle with { Y = top.Y + half.Y } : middle;
     }
 }

@@ -14,6 +14,9 @@ public interface IAdService
     void CreateBanner(string unit, Color background);
 
     void SetBannerShown(string unit, bool isShown);
+
+    /// <summary>The pixels that the banner covers while it is shown.</summary>
+    Area? BannerArea { get; }
 }
 
 /// <summary>A reward is reported before <see cref="Hidden"/>, and a failed display is followed by it.</summary>

@@ -37,20 +37,35 @@ public sealed class LocalAds : IAdService
         banner?.SetActive(isShown);
     }
 
-    private static Template? TemplateOf(string setting) =>
-        Runtime.Current.Content.Settings.Values.GetValueOrDefault(setting) is { } name
-            ? Runtime.Current.Content.Find<Template>(name)
-            : null;
+    public Area? BannerArea =>
+        banner.Exists() && banner.IsActive && banner.InChildren<Image>() is { } strip ? strip.Rect.ScreenArea : null;
 
+    private static Template? TemplateOf(string setting) => TemplatesOf(setting).FirstOrDefault();
+
+    /// <summary>A setting may name several templates, parted by commas.</summary>
+    private static List<Template> TemplatesOf(string setting) =>
+        Runtime.Current.Content.Settings.Values.GetValueOrDefault(setting) is { } names
+            ?
+            [
+                .. from name in names.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+                let template = Runtime.Current.Content.Find<Template>(name)
+                where template != null
+                select template,
+            ]
+            : [];
+
+    /// <summary>Where the setting names several ads, each is shown in turn.</summary>
     private sealed class CardAds(LocalAds service, string setting, bool isRewarded) : IFullScreenAds
     {
         private Template? loaded;
+        private int shown;
 
         public event Action<AdEvent>? Reported;
 
         public void Load(string unit)
         {
-            loaded = TemplateOf(setting);
+            var all = TemplatesOf(setting);
+            loaded = all.Count > 0 ? all[shown % all.Count] : null;
             Report(loaded != null ? AdEvent.Loaded : AdEvent.LoadFailed);
         }
 
@@ -65,7 +80,7 @@ public sealed class LocalAds : IAdService
                 return;
             }
             service.card = loaded!.Spawn().Require<AdCard>();
-            loaded = null;
+            (loaded, shown) = (null, shown + 1);
             service.card.Visited += () => Report(AdEvent.Clicked);
             service.card.Closed += OnClosed;
             Report(AdEvent.Displayed);

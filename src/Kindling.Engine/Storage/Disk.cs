@@ -14,10 +14,14 @@ public class Disk
         file.Flush(flushToDisk: true);
     }
 
+    /// <summary>What stands in a folder's place may be a file or a link, which moves as it is.</summary>
     public virtual void MoveFolder(string from, string to)
     {
         FlushFolder(from);
-        Directory.Move(from, to);
+        if (File.Exists(from))
+            File.Move(from, to);
+        else
+            Directory.Move(from, to);
         FlushFolder(Path.GetDirectoryName(to)!);
     }
 

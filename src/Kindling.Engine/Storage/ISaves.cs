@@ -8,6 +8,9 @@ public interface ISaves
     /// <summary>The newest commit that can be read. Any that cannot is logged.</summary>
     SavedGame Read();
 
+    /// <summary>The commit before the one that was read last, if one is kept and can be read.</summary>
+    SavedGame? ReadEarlier() => null;
+
     /// <summary>Keeps a commit, wholly or not at all. The task fails if it could not.</summary>
     Task Write(SavedGame game);
 

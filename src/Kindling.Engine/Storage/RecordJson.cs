@@ -16,6 +16,12 @@ internal static class RecordJson
         Converters = { new BoundedNumbers(), new KnownEnums() },
     };
 
+    // Reading apart from writing, which goes on as it always did.
+    private static readonly JsonSerializerOptions ReadOptions = new(Options)
+    {
+        Converters = { new TolerantCollections(Options) },
+    };
+
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? buffer;
 
@@ -31,12 +37,52 @@ internal static class RecordJson
             : Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 
-    /// <summary>A null counts as left out, so that no list or field of the record comes back missing.</summary>
+    /// <summary>
+    /// A null counts as left out, so that no list or field of the record comes back missing. So does an entry of a list or
+    /// a map that cannot be read, which is named in <paramref name="leftOut"/>.
+    /// </summary>
     /// <exception cref="JsonException">The text has another shape.</exception>
-    public static T? Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json.Contains("null") ? WithoutNulls(JsonElement.Parse(json)) : json, Options);
+    public static T? Read<T>(string json, out List<string> leftOut)
+    {
+        TolerantCollections.TakeLeftOut();
+        try
+        {
+            return (T?)ReadAs(json, typeof(T));
+        }
+        finally
+        {
+            leftOut = TolerantCollections.TakeLeftOut();
+        }
+    }
 
-    public static void Rehearse(object record) => JsonSerializer.Deserialize(Write(record), record.GetType(), Options);
+    /// <summary>As a record of that type, with the entries that cannot be read left out.</summary>
+    /// <exception cref="JsonException">The text has another shape.</exception>
+    public static object? ReadAs(string json, Type type) =>
+        JsonSerializer.Deserialize(Nullless(json), type, ReadOptions);
+
+    private static string Nullless(string json) => json.Contains("null") ? WithoutNulls(JsonElement.Parse(json)) : json;
+
+    /// <summary>Whether the text can be read as such a record, with all that it holds.</summary>
+    public static bool IsWhole(string json, Type type)
+    {
+        try
+        {
+            _ = JsonSerializer.Deserialize(Nullless(json), type, Options);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    public static void Rehearse(object record)
+    {
+        var type = record.GetType();
+        var json = Write(record);
+        JsonSerializer.Deserialize(json, type, Options);
+        JsonSerializer.Deserialize(json, type, ReadOptions);
+    }
 
     private static string WithoutNulls(JsonElement element) =>
         element.ValueKind switch

@@ -16,7 +16,9 @@ public sealed class SaveFolder : ISaves, IDisposable
 
     private readonly Disk disk;
     private readonly Queue<string> damaged = [];
+    private readonly FolderLock folderLock;
     private FileStream? claim;
+    private string? lastRead;
 
     /// <summary>A folder that cannot be written is no error yet: each commit tries it again.</summary>
     /// <exception cref="SaveFolderInUseException"/>
@@ -24,6 +26,10 @@ public sealed class SaveFolder : ISaves, IDisposable
     {
         Folder = Path.GetFullPath(folder);
         this.disk = disk ?? new();
+        Succeeds(() => Directory.CreateDirectory(Folder));
+        folderLock = new(Folder, out var isHeld);
+        if (!isHeld)
+            throw new SaveFolderInUseException(Folder);
         Succeeds(Claim);
     }
 
@@ -32,15 +38,23 @@ public sealed class SaveFolder : ISaves, IDisposable
     private string Next => Path.Combine(Folder, "next");
     private string Current => Path.Combine(Folder, "current");
     private string Previous => Path.Combine(Folder, "previous");
+    private string Lock => Path.Combine(Folder, "lock");
 
     public SavedGame Read()
     {
         SavedGame? game = null;
         damaged.Clear();
+        ClearTheWay();
+        Succeeds(Claim);
+        Succeeds(FinishLastCommit);
+        lastRead = null;
         foreach (var commit in new[] { Current, Previous }.Where(Directory.Exists))
         {
             if (Succeeds(() => game = ReadCommit(commit)))
+            {
+                lastRead = commit;
                 break;
+            }
             damaged.Enqueue(commit);
         }
         if (damaged.Count > 0)
@@ -53,11 +67,29 @@ public sealed class SaveFolder : ISaves, IDisposable
         return game ?? SavedGame.Empty;
     }
 
-    public Task Write(SavedGame game) => Task.Run(() => Commit(game));
+    public SavedGame? ReadEarlier()
+    {
+        SavedGame? game = null;
+        if (lastRead == Current && Directory.Exists(Previous) && Succeeds(() => game = ReadCommit(Previous)))
+            lastRead = Previous;
+        else
+            lastRead = null;
+        return game;
+    }
+
+    public Task Write(SavedGame game)
+    {
+        ClearTheWay();
+        return Task.Run(() => Commit(game));
+    }
 
     public void SetAside(SavedGame game) => Succeeds(() => WriteCommit(FreeAsideFolder(), game));
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose()
+    {
+        claim?.Dispose();
+        folderLock.Dispose();
+    }
 
     private static SavedGame ReadCommit(string commit)
     {
@@ -90,6 +122,30 @@ public sealed class SaveFolder : ISaves, IDisposable
     // The JSON reader answers a broken escape with the last of these.
     private static bool IsDamage(Exception error) =>
         error is InvalidDataException or JsonException or InvalidOperationException;
+
+    /// <summary>
+    /// Moves aside whatever stands where a commit or the lock belongs and is not one, such as a file or a link that leads
+    /// nowhere, which would fail every commit from now on.
+    /// </summary>
+    private void ClearTheWay()
+    {
+        var inTheWay = new[] { Next, Current, Previous }.Where(File.Exists);
+        if (Directory.Exists(Lock) || new FileInfo(Lock).LinkTarget != null)
+            inTheWay = inTheWay.Append(Lock);
+        foreach (var path in inTheWay.ToList())
+        {
+            var aside = FreeAsideFolder();
+            if (Succeeds(() => disk.MoveFolder(path, aside)))
+                Log.Error($"{path} was in the way of saving the game, and is moved aside as {aside}.");
+        }
+    }
+
+    // A commit that was written whole but not yet renamed is the newest state there is.
+    private void FinishLastCommit()
+    {
+        if (!Directory.Exists(Current) && Directory.Exists(Next) && Succeeds(() => ReadCommit(Next)))
+            disk.MoveFolder(Next, Current);
+    }
 
     private void Commit(SavedGame game)
     {
@@ -133,7 +189,7 @@ public sealed class SaveFolder : ISaves, IDisposable
         try
         {
             Directory.CreateDirectory(Folder);
-            claim ??= new(Path.Combine(Folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim ??= new(Lock, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (HeldByAnother.Contains(error.HResult))
         {

@@ -23,10 +23,16 @@ public sealed class Store(ISaves saves)
     /// <summary>Whether the last commit could not be written. It is tried again until it can.</summary>
     public bool IsFailing { get; private set; }
 
+    /// <summary>The records that a stored game holds, by type, key and file. The game says, since it depends on the game.</summary>
+    public Func<SavedGame, IEnumerable<(Type Type, string Key, string File)>>? RecordsIn { get; set; }
+
+    /// <summary>Whether the newest commit could not be read whole, so that the game goes on from an older one.</summary>
+    public bool HasGoneBack { get; private set; }
+
     /// <summary>Everything written so far, committed or not. It is read on first use, when the log has its listeners.</summary>
     public SavedGame Game
     {
-        get => field ??= committed = saves.Read();
+        get => field ??= FirstRead();
         private set;
     }
 
@@ -39,18 +45,32 @@ public sealed class Store(ISaves saves)
     public void Save(string key, object record, string file = DefaultFile) =>
         Game = Game.With(file, key, RecordJson.Write(record, before: Game.Find(file, key)));
 
-    /// <summary>The record under that key, or none when it is absent or cannot be read as a T.</summary>
-    public T? Load<T>(string key, string file = DefaultFile)
+    /// <summary>
+    /// The record under that key, or none when it is absent or cannot be read as a T. An entry of one of its lists or
+    /// maps that cannot be read is left out of it.
+    /// </summary>
+    public T? Load<T>(string key, string file = DefaultFile) => Load<T>(key, file, out _);
+
+    /// <param name="isLacking">Whether some or all of what is stored under the key could not be read.</param>
+    public T? Load<T>(string key, string file, out bool isLacking)
     {
+        isLacking = false;
+        if (Game.Find(file, key) is not { } json)
+            return default;
         try
         {
-            return Game.Find(file, key) is { } json ? RecordJson.Read<T>(json) : default;
+            var record = RecordJson.Read<T>(json, out var leftOut);
+            foreach (var entry in leftOut)
+                Log.Error($"The stored record {key} has an entry that cannot be read, which is left out. {entry}");
+            isLacking = leftOut.Count > 0;
+            return record;
         }
         catch (JsonException error)
         {
             Log.Error($"The stored record {key} cannot be read, so it is set aside. {error.Message}");
             saves.SetAside(Game);
             Game = Game.Without(file, key);
+            isLacking = true;
             return default;
         }
     }
@@ -58,6 +78,12 @@ public sealed class Store(ISaves saves)
     public void DeleteFile(string file = DefaultFile) => Game = Game.Without(file);
 
     public int GetInt(string key, int fallback = 0) => Load<int?>(key, PreferencesFile) ?? fallback;
+
+    /// <summary>A preference as that stored game has it.</summary>
+    public static int GetInt(SavedGame game, string key, int fallback = 0) =>
+        game.Find(PreferencesFile, key) is { } json && RecordJson.IsWhole(json, typeof(int))
+            ? RecordJson.Read<int?>(json, out _) ?? fallback
+            : fallback;
 
     public void SetInt(string key, int value) => Save(key, value, PreferencesFile);
 
@@ -96,6 +122,53 @@ public sealed class Store(ISaves saves)
             committed = game;
     }
 
+    /// <summary>
+    /// The newest commit whose records all read whole, or else the newest whose records read once the entries that
+    /// cannot be read are left out, or else the newest. One that makes way for an older one is set aside.
+    /// </summary>
+    private SavedGame FirstRead()
+    {
+        var newest = committed = saves.Read();
+        if (RecordsIn == null)
+            return newest;
+        var commits = new List<(SavedGame Game, Soundness Soundness)>();
+        for (var game = (SavedGame?)newest; game != null; game = saves.ReadEarlier())
+        {
+            commits.Add((game, SoundnessOf(game)));
+            if (commits[^1].Soundness == Soundness.Whole)
+                break;
+        }
+        var chosen = commits.MaxBy(commit => commit.Soundness).Game;
+        if (chosen == newest)
+            return newest;
+        Log.Error(
+            $"The stored game {newest.Hash} cannot be read whole, so it is set aside and the one before it is used."
+        );
+        saves.SetAside(newest);
+        HasGoneBack = true;
+        return chosen;
+    }
+
+    private Soundness SoundnessOf(SavedGame game)
+    {
+        var soundness = Soundness.Whole;
+        foreach (var (type, key, file) in RecordsIn!(game))
+        {
+            if (game.Find(file, key) is not { } json || RecordJson.IsWhole(json, type))
+                continue;
+            try
+            {
+                _ = RecordJson.ReadAs(json, type);
+                soundness = Soundness.LacksEntries;
+            }
+            catch (JsonException)
+            {
+                return Soundness.LacksRecords;
+            }
+        }
+        return soundness;
+    }
+
     private void AnnounceFailure()
     {
         FirstFailed?.Invoke();
@@ -115,5 +188,12 @@ public sealed class Store(ISaves saves)
                 Log.Exception(exception, source: null);
             }
         }
+    }
+
+    private enum Soundness
+    {
+        LacksRecords,
+        LacksEntries,
+        Whole,
     }
 }

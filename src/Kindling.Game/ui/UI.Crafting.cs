@@ -20,7 +20,7 @@ public sealed partial class UI
         {
             row.Owner.SetActive(!row.isNeedRecipe || Inventory.GetRecipeProgress(row.craftResourceType) > 0);
 
-            // The language may have changed, or the shop may have raised a level.
+            // The player may have chosen another language since the row was drawn.
             row.UpdateUI();
         }
         ShowHidePanel(craftPanel);
@@ -41,8 +41,6 @@ public sealed partial class UI
         if (!interactionTr.Exists())
             interactionTr = NearestCampfire() ?? main.Player.Transform;
 
-        // The confetti of a finished craft flies where the item is.
-        itemImprovement.Transform.Position = interactionTr.Position;
         var popup = sharedObjects.craftTimerPopup.Spawn(popupFolder);
         popup.Require<CraftTimerPopup>().Init(itemImprovement, interactionTr);
         adlumeHandler.ShowVideoAd();
@@ -63,12 +61,6 @@ public sealed partial class UI
 
     private void AddRow(CraftItemPanel row)
     {
-        // A level offers only the crafts that it has an item for.
-        if (main.GetCraftItemImprovement(row.craftResourceType) == null)
-        {
-            row.Owner.SetActive(false);
-            return;
-        }
         craftItemPanelUIResourcePairs[row.craftResourceType] = row;
         row.Init();
     }

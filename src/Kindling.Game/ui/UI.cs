@@ -155,15 +155,18 @@ public sealed partial class UI : MainRefs, IResourceObserver
         return popup;
     }
 
+    // Under the markers, so that no bar runs across one.
+    private Transform HealthBarsFolder => field ??= main.GetTransformChild<Transform>(Owner, "HealthBars", true, 0)!;
+
     public ProgressBarUI CreateHealthBar(float maxHealth, Template template)
     {
-        var bar = template.Spawn(gamePanelsFolder).Require<ProgressBarUI>();
+        var bar = template.Spawn(HealthBarsFolder).Require<ProgressBarUI>();
         bar.SetValue(maxHealth, maxHealth);
         return bar;
     }
 
     public void ChangePopupMenuChildCount(int menuFolderIndex, int value) =>
-        popupMenuButtonsList[menuFolderIndex].Announce(value);
+        popupMenuButtonsList[menuFolderIndex].Counter = value;
 
     public void ClearContainer(Transform container)
     {
@@ -185,7 +188,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
             Widget<Label>(entry, "MapName").Text = Widget<Label>(MapPanel.MapOf(id), "MapName").Text;
             entry.Require<Button>().Clicked += () => ShowMap(id);
         }
-        MapMenu.Announce(ids.Count);
+        MapMenu.Counter = ids.Count;
     }
 
     /// <summary>Shows or hides the wardrobe button's mark for new clothes, whichever they are.</summary>

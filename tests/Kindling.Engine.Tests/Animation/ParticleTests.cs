@@ -75,18 +75,53 @@ public sealed class ParticleTests
         Assert.Equal(untouched, Random.Value);
     }
 
-    private static List<Vector3> Drawn(TestRuntime game)
+    [Fact]
+    public void Weather_shrinks_away_before_the_eye_so_that_none_fills_the_picture()
+    {
+        using var game = new TestRuntime();
+        var snow = new Particles
+        {
+            Rate = 400,
+            StartsFull = true,
+            Everywhere = true,
+            Model = new(),
+            Area = new(10, 0, 10),
+        };
+        game.Add("Snow", snow);
+        game.Add("Camera", new Camera());
+        game.RunFrames();
+
+        var byNearness = Plotted(game)
+            .ToLookup(drawn =>
+                drawn.Place.Length() switch
+                {
+                    < 1 => "at the lens",
+                    > 4 => "far",
+                    _ => "near",
+                }
+            );
+        Assert.All(byNearness["at the lens"], drawn => Assert.Equal(0, drawn.Size, 1e-4f));
+        Assert.NotEmpty(byNearness["at the lens"]);
+        Assert.True(
+            byNearness["near"].Average(drawn => drawn.Size) < byNearness["far"].Average(drawn => drawn.Size) * 0.8f
+        );
+    }
+
+    private static List<Vector3> Drawn(TestRuntime game) => Plotted(game).ConvertAll(drawn => drawn.Place);
+
+    private static List<(Vector3 Place, float Size)> Plotted(TestRuntime game)
     {
         var drawer = new Plotter();
         foreach (var effect in game.Runtime.Stage.Effects)
             effect.Draw(drawer);
-        return drawer.Places;
+        return drawer.Drawn;
     }
 
     private sealed class Plotter : IMeshDrawer
     {
-        public List<Vector3> Places { get; } = [];
+        public List<(Vector3 Place, float Size)> Drawn { get; } = [];
 
-        public void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint) => Places.Add(matrix.Translation);
+        public void Draw(Mesh mesh, in Matrix4x4 matrix, Color tint) =>
+            Drawn.Add((matrix.Translation, new Vector3(matrix.M11, matrix.M12, matrix.M13).Length()));
     }
 }

@@ -33,6 +33,35 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_window_closes_in_on_the_shown_row_and_no_further_than_its_least()
+    {
+        using var screen = new TestScreen(
+            """
+            - name: Window
+              Rect: { size: [1400, 300] }
+              Holds: { content: [Tools, Weapons], room: 60, least: 300 }
+              Fit: { width: true }
+              children:
+                - name: Tools
+                  Rect: { anchor: fill }
+                  Stack: { flow: right, spacing: 10 }
+                  children: [{ name: Tool, Rect: { size: 200 }, repeat: { count: 3 } }]
+                - name: Weapons
+                  active: false
+                  Rect: { anchor: fill }
+                  Stack: { flow: right, spacing: 10 }
+                  children: [{ name: Bat, Rect: { size: 200 } }]
+            """
+        );
+        Assert.Equal(680, screen["Window"].Width, 0.5f);
+
+        screen["Tools"].Owner.SetActive(false);
+        screen["Weapons"].Owner.SetActive(true);
+        screen.RunFrames();
+        Assert.Equal(300, screen["Window"].Width, 0.5f);
+    }
+
+    [Fact]
     public void A_bubble_follows_its_text_into_another_language_within_the_frame()
     {
         using var screen = new TestScreen(

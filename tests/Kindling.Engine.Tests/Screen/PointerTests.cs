@@ -39,6 +39,40 @@ public class PointerTests
         Assert.Equal(heard, string.Concat(clicks));
     }
 
+    // The popup springs up slowly here: for a while it is drawn at 0.8 of its size, about its middle.
+    [Theory]
+    [InlineData(-340, "Take")] // where the button is drawn, beyond where it will stand
+    [InlineData(-450, "Take")] // where it will stand, beyond where it is drawn
+    [InlineData(-250, "")] // above both
+    public void A_click_goes_to_a_springing_popup_where_it_is_drawn_and_where_it_will_stand(float below, string heard)
+    {
+        using var screen = new TestScreen(
+            """
+            - name: Popup
+              Rect: { size: 1000 }
+              Flourish: { kind: pop, seconds: 60 }
+              children: [{ name: Take, Rect: { anchor: bottom, size: [300, 100] }, Button: {} }]
+            """
+        );
+        var clicks = ClicksOn(screen);
+        screen.ClickAt(Middle + new Vector2(0, below));
+        Assert.Equal(heard, string.Concat(clicks));
+    }
+
+    [Theory]
+    [InlineData(0, "Bubble")]
+    [InlineData(60, "")] // a drag away is no click
+    public void A_press_that_does_not_drag_clicks_its_button_though_the_button_moves_away(float drag, string heard)
+    {
+        using var screen = new TestScreen("- { name: Bubble, Rect: { size: [300, 100] }, Button: {} }");
+        var clicks = ClicksOn(screen);
+        screen.PressAt(Middle);
+        screen.Find<ScreenRect>("Bubble").Transform.LocalPosition += new Vector3(0, 400, 0);
+        screen.MovePointerTo(Middle + new Vector2(drag, 0));
+        screen.ReleasePointer();
+        Assert.Equal(heard, string.Concat(clicks));
+    }
+
     [Fact]
     public void A_higher_canvas_shields_a_lower_one_until_it_is_disabled()
     {

@@ -103,4 +103,23 @@ public class ScreenRectTests
         screen.RunFrames();
         Assert.False(marker.Exists());
     }
+
+    // At a hundred pixels to the metre, the one kept clear stands from 540 up to 740.
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(4, false)]
+    public void A_waypoint_rises_clear_of_whom_it_must_not_hide(float x, bool rises)
+    {
+        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        screen["Layer"].Require<WaypointLayer>().KeptClear = screen.Add("Player", new Vector3(0, 0, 5)).Transform;
+        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        screen.Add("Goal", new Vector3(x, 0, 5), marker);
+        screen.RunFrames();
+
+        var shown = screen["Layer"].InChildren<WaypointMarker>()!;
+        var bottom = shown.Rect.ScreenArea.Min.Y;
+        Assert.Equal(rises, bottom >= 740);
+        Assert.Equal(rises ? 740 : 620 - shown.Rect.ScreenArea.Size.Y / 2, bottom, 1f);
+    }
 }

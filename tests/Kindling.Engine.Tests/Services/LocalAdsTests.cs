@@ -58,4 +58,38 @@ public sealed class LocalAdsTests : IDisposable
         Assert.Equal([DisplayFailed, Hidden], heard);
         Assert.Null(game.Scene.Find<AdCard>());
     }
+
+    [Fact]
+    public void Ads_named_together_are_shown_in_turn()
+    {
+        using var twoAds = new TestRuntime(
+            new()
+            {
+                Content = TestRuntime.Content(
+                    (
+                        "settings.yaml",
+                        "scenes: { Test: test }\nvalues: { interstitialAd: \"ads/cocoa, ads/missing, ads/matches\" }"
+                    ),
+                    (
+                        "templates/ads.yaml",
+                        "cocoa: { name: Cocoa, AdCard: {} }\nmatches: { name: Matches, AdCard: {} }"
+                    ),
+                    ("scenes/test/scene.yaml", "[]")
+                ),
+            }
+        );
+        twoAds.Runtime.OpenScene("Test");
+        var ads = twoAds.Runtime.Ads.Interstitials;
+        List<string> shown = [];
+        for (var i = 0; i < 3; i++)
+        {
+            ads.Load(Unit);
+            ads.Show(Unit);
+            var card = twoAds.Scene.Find<AdCard>()!;
+            shown.Add(card.Name);
+            card.Close();
+            twoAds.RunFrames();
+        }
+        Assert.Equal(["Cocoa", "Matches", "Cocoa"], shown);
+    }
 }

@@ -131,6 +131,43 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Quitting_saves_in_full_after_the_wall_clock_was_set_back()
+    {
+        var device = new SettableClock();
+        using var game = new TestLevel(new() { Options = new() { Device = device } });
+        game.Runtime.LoseFocus();
+        game.RunFrames();
+        device.SetBack = TimeSpan.FromHours(1);
+        game.WalkTo(new Vector3(6, 0, 0));
+
+        using var next = game.Restart();
+
+        Assert.Equal(6, next.Player.Transform.Position.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(70, 70)]
+    [InlineData(5000, -5000)]
+    public void A_player_stored_where_the_start_cannot_be_reached_begins_at_the_start(float x, float z)
+    {
+        const string Island = "- { name: Island, at: [70, 70], Ground: { size: [10, 10], covers: { grass: grass } } }";
+        using var game = TestLevel.With(Island);
+        Assert.True(game.Runtime.Navigation.TrySample(new(70, 0, 70), 0.5f, out _), "The island is no ground.");
+        game.Runtime.LoseFocus();
+        game.RunFrames();
+        var units = game.Runtime.Store.Load<UnitsSavingData>(nameof(UnitsSavingData))!;
+        units.pairs[game.Player.id].pos = new() { x = x, z = z };
+        game.Runtime.Store.Save(nameof(UnitsSavingData), units);
+        game.RunFrames();
+
+        using var next = game.Crash();
+
+        Assert.Equal(0, next.Player.Transform.Position.Flat.Length(), 0.1f);
+        Assert.True(next.HasLogged("cannot be reached from the start"));
+        next.WalkTo(new Vector3(5, 0, 5));
+    }
+
+    [Fact]
     public void The_player_arrives_in_the_next_level_at_its_start_with_all_they_own()
     {
         using var game = TestLevel.With(Pile);
@@ -275,4 +312,11 @@ public sealed class SavingTests
 
     private static float StoredCoins(TestLevel game) =>
         game.Runtime.Store.Load<InventorySavingData>(nameof(InventorySavingData))?.GetInventoryCount(coin, coin) ?? 0;
+
+    private sealed class SettableClock : Device
+    {
+        public TimeSpan SetBack { get; set; }
+
+        public override DateTime UtcNow => base.UtcNow - SetBack;
+    }
 }

@@ -72,6 +72,26 @@ public sealed class DamagedSaveTests : IDisposable
         Play(saves);
     }
 
+    [Fact]
+    public async Task A_save_whose_records_do_not_all_read_gives_way_to_the_one_before_and_the_player_is_told()
+    {
+        var (earlier, later) = Commits.Value;
+        using var saves = new SaveFolder(folder);
+        await saves.Write(earlier);
+        await saves.Write(later.With(Store.DefaultFile, nameof(ShopSavingData), "{\"isAllAdsDisabled\":\"yes\"}"));
+        var errors = new List<string>();
+        using var game = new Runtime(new() { Content = Content.Value, Saves = saves });
+        game.Logged += entry => errors.AddRange(entry.IsError ? [entry.Text] : []);
+
+        GameContent.Begin(game);
+        for (var frame = 0; frame < 20; frame++)
+            game.RunFrame(0.05f);
+
+        Assert.NotNull(game.Scene.Find("went-back"));
+        Assert.Equal(0, SavingManager.shared.inventorySavingData.GetInventoryCount(coin, coin));
+        Assert.Contains("cannot be read whole", Assert.Single(errors));
+    }
+
     // By name or place, or the first of them for "*".
     private static JsonNode Within(JsonNode node, string name) =>
         node switch

@@ -24,6 +24,29 @@ public sealed class FullDiskTests
         Assert.Equal(35, next.Money(ResourceType.coin));
     }
 
+    // The level opens with a film, through which the player could not read it.
+    [Theory]
+    [InlineData("")]
+    [InlineData("saves")]
+    public void A_save_folder_in_the_way_of_a_file_is_told_once_in_play(string below)
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "file");
+        File.WriteAllText(file, "");
+        using var folder = new SaveFolder(Path.Combine(file, below));
+        using var game = new RealLevel("Crash Site", folder);
+        game.SecondsUntil(() => game.Scene.Find("cannot-save") != null, limit: 2);
+        game.ExpectError("could not be saved");
+
+        game.SecondsUntil(() => UI.shared.Require<Canvas>().Enabled, limit: 60);
+        game.RunSeconds(9);
+        Assert.NotNull(game.Scene.Find("cannot-save"));
+        game.RunSeconds(2);
+        Assert.Null(game.Scene.Find("cannot-save"));
+        game.Runtime.LoseFocus();
+        game.RunSeconds(5);
+        Assert.Null(game.Scene.Find("cannot-save"));
+    }
+
     private sealed class FillingDisk : ISaves
     {
         private readonly SavesInMemory kept = new();

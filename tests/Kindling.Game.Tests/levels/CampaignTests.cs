@@ -73,6 +73,17 @@ public sealed class CampaignTests
             }
         );
 
+    // Such a site opens by itself as the level begins, and would be paid for with what the player brought along.
+    [Fact]
+    public void What_a_level_starts_with_built_asks_no_price() =>
+        Assert.Empty(
+            All<PricedContainer>()
+                .Where(site =>
+                    site.isAlreadyHacked && site.SOData.itemsList.Any(line => line.Kind != ResourceType.none)
+                )
+                .Select(site => site.id)
+        );
+
     private static IEnumerable<T> All<T>()
         where T : Component => Levels.SelectMany(level => level.FindAll<T>(includeInactive: true));
 

@@ -1,3 +1,5 @@
+using static Kindling.Game.ResourceType;
+
 namespace Kindling.Game.Tests;
 
 public sealed class SawmillTests
@@ -23,6 +25,24 @@ public sealed class SawmillTests
         new(20, 0, -35.5f),
         new(43, 0, -18),
     ];
+
+    [Fact]
+    public void The_player_arrives_with_all_that_the_crash_site_left_them()
+    {
+        ResourceType[] kinds = [branch, stone, log];
+        using var game = new RealLevel("Crash Site");
+        var storage = Main.shared.ResourcesStorage;
+        storage.ReceiveResource(branch, 12, false);
+        storage.ReceiveResource(stone, 1, false);
+        Main.shared.Player.collectedList.Add(new(log, 2));
+        var left = Array.ConvertAll(kinds, Main.shared.ResourcesStorage.GetAlreadyCollectedResource);
+
+        Main.shared.EndLevel();
+        game.SecondsUntil(() => game.Scene.Name == "Sawmill", limit: 20);
+        game.RunSeconds(2);
+
+        Assert.Equal(left, Array.ConvertAll(kinds, Main.shared.ResourcesStorage.GetAlreadyCollectedResource));
+    }
 
     [Fact]
     public void The_areas_open_one_after_another_and_none_leads_out_of_the_valley()

@@ -24,19 +24,21 @@ public sealed class QuestPanelTests
     }
 
     [Fact]
-    public void A_craft_that_is_under_way_shows_its_price_as_met()
+    public void A_task_counts_what_is_held_while_its_craft_is_under_way()
     {
         using var game = Tell("- { id: 1000, craft: Own axe, header: quests.ok }");
         var axe = game.Main.GetCraftItemImprovement(ResourceType.axe)!;
         foreach (var price in game.Main.GetCraftPriceNeedList(axe.GetSOData(), 0, axe))
             game.Give(price.count, price.resourceType);
-        var labels = game.Object("QuestList/Needs").AllInChildren<Label>();
-        var whenMet = labels.ConvertAll(label => (label.Text, label.Color));
 
         game.Ui.CraftItem(axe, spendResources: true, showHidePanel: false);
         game.RunSeconds(0.2f);
-        Assert.Equal(0, game.Stock(ResourceType.branch));
-        Assert.Equal(whenMet, labels.ConvertAll(label => (label.Text, label.Color)));
+        var counts = game.Object("QuestList/Needs").AllInChildren<Label>().FindAll(label => label.Name == "CountText");
+        Assert.NotEmpty(counts);
+        Assert.All(
+            counts,
+            count => Assert.Equal(("0", game.Main.ConvertHTMLColor("#F35304")), (count.Text, count.Color))
+        );
     }
 
     [Fact]
@@ -46,7 +48,7 @@ public sealed class QuestPanelTests
             "- { id: 1000, open: Pine/Container, header: quests.ok }",
             "- { name: Pine, template: containers/pine, at: [8, 0], with: { id: pine, gives: [3 log with axe, 1 branch with axe] } }"
         );
-        Assert.False(game.Object("QuestList/Needs").IsActive);
+        Assert.DoesNotContain(game.Object("QuestList/Needs").Transform.Children, block => block.Owner.IsActive);
     }
 
     [Fact]
@@ -84,6 +86,11 @@ public sealed class QuestPanelTests
             game.Object("QuestList/Symbols").Transform.Children.Select(cell => cell.Children[0].Require<Image>().Sprite)
         );
         Assert.Equal("4749", game.Ui.keyCode);
+        Assert.Equal(1, game.Ui.popupMenuButtonsList[1].Counter);
+
+        game.FinishStep(1000);
+        game.RunSeconds(0.2f);
+        Assert.Equal(0, game.Ui.popupMenuButtonsList[1].Counter);
     }
 
     [Fact]
@@ -123,14 +130,20 @@ public sealed class QuestPanelTests
         Assert.Equal(nearest, tail.Center.X, 3f);
     }
 
-    [Fact]
-    public void The_steering_hint_ends_with_the_first_touch_after_it_appears()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_steering_hint_ends_with_the_first_touch_or_key_after_it_appears(bool steersByKeys)
     {
         using var game = Tell("- { id: 1000, popup: quests.ok, panel: quests/steering }");
         game.ClickAt(new(640, 150));
         game.RunSeconds(2);
         Assert.Single(game.Panels);
-        game.WalkTo("Lamp");
+        if (steersByKeys)
+            game.Hold(Key.W, 0.5f);
+        else
+            game.WalkTo("Lamp");
+        game.RunFrames(2);
         Assert.Equal([1000], game.Done);
     }
 

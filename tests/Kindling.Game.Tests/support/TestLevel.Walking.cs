@@ -20,13 +20,16 @@ public sealed partial class TestLevel
         this.ReleasePointer();
         RunFrames(2);
 
+        // What comes over the stick on the way takes it out of the hand, and ends the walk.
+        bool IsTakenOver() => !Runtime.Screen.IsOpenGround(grip);
+
         // Answers whether this leg of the way is done.
         bool SteerFor(Vector3 corner)
         {
             var here = Player.Transform.Position;
             var stick = Quaternion.FromEuler(0, StickTurn, 0) * (corner - here).Flat.Normalized;
             Runtime.Input.MovePointer(grip + stick.XZ * 100);
-            return (corner - here).Flat.Length() < 0.2f || (place - here).Flat.Length() < within;
+            return (corner - here).Flat.Length() < 0.2f || (place - here).Flat.Length() < within || IsTakenOver();
         }
     }
 

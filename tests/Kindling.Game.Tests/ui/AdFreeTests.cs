@@ -50,8 +50,7 @@ public sealed class AdFreeTests
         },
     };
 
-    // Whether an ad opens a safe is the safe's own setting, since nothing else may open it.
-    public static TheoryData<AdsPlacementType> HiddenOffers => [.. AdOffer.All.Keys.Except([AdsPlacementType.safe])];
+    public static TheoryData<AdsPlacementType> HiddenOffers => [.. AdOffer.All.Keys];
 
     [Theory]
     [InlineData("opening", 1 / 5f)]

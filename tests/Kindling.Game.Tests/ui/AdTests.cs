@@ -145,5 +145,7 @@ public sealed class AdTests
         public void CreateBanner(string unit, Color background) { }
 
         public void SetBannerShown(string unit, bool isShown) { }
+
+        public Area? BannerArea => null;
     }
 }

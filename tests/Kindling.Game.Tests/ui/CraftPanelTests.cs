@@ -46,6 +46,23 @@ public sealed class CraftPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_craft_under_way_is_not_paid_for_again_from_its_card()
+    {
+        GivePriceOf(axe, extra: 10);
+        OpenCard(axe);
+        game.Tap("CraftButton");
+        game.RunSeconds(1);
+        var (branches, done) = (game.Stock(branch), game.Item(axe).craftTimer.GetTimeNormalized());
+
+        game.Ui.ShowCraftPanel(none, game.Object("Fire"));
+        game.Tap("axe row/DrawingsButton");
+        Assert.False(game.Seen<Button>("CraftButton").IsInteractable);
+        game.Find<CardPanel>("CardPanel").OnClickCraftButton();
+        Assert.Equal(branches, game.Stock(branch));
+        Assert.InRange(game.Item(axe).craftTimer.GetTimeNormalized(), done, 1);
+    }
+
+    [Fact]
     public void Each_row_offers_what_its_level_and_drawings_allow()
     {
         game.GiveTool(crowbar, level: 1);
@@ -56,6 +73,25 @@ public sealed class CraftPanelTests : IDisposable
         Assert.Equal(["Drawings", "Upgrade"], parts.Where(part => game.Shows($"crowbar row/{part}")));
         Assert.Equal(["Best"], parts.Where(part => game.Shows($"hammer row/{part}")));
         Assert.Equal("+50%", game.Reads("hammer row/Boost value"));
+    }
+
+    [Fact]
+    public void A_boost_reads_as_a_whole_percentage()
+    {
+        game.GiveTool(axe, level: 3);
+        game.WalkUpTo("Fire", untilShown: "CraftPanel");
+        var boosts = game.Object("axe row").AllInChildren<Label>().FindAll(label => label.Name == "Boost value");
+        Assert.Equal(["+30%", "+65%"], boosts.Select(boost => boost.Text));
+    }
+
+    [Fact]
+    public void The_rows_speak_the_language_chosen_since_they_were_first_drawn()
+    {
+        game.Runtime.Terms.Language = "es";
+        game.WalkUpTo("Fire", untilShown: "CraftPanel");
+        var name = game.Ui.GetLocalizedNameDescription(game.Item(axe).GetSOData()).name;
+        Assert.Equal(name, game.Reads("axe row/ToolName"));
+        Assert.NotEqual("Axe", name);
     }
 
     [Fact]

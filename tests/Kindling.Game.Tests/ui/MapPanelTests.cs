@@ -37,8 +37,11 @@ public sealed class MapPanelTests : IDisposable
         game.RunSeconds(2);
 
         Assert.Equal(["lake"], game.Inventory.GetResourceTypeIDs(ResourceType.map));
-        Assert.Equal((15, "1"), (game.Money(ResourceType.coin), game.Reads("MapButton/Badge/CountText")));
-        Assert.False(game.Shows("ChestPanel"));
+        Assert.Equal((15, 1), (game.Money(ResourceType.coin), MapMenu.Counter));
+        Assert.False(game.Shows("ChestPanel") || game.Shows("MapButton/Badge"));
+
+        game.Tap("MapButton", "MapButton");
+        Assert.Equal("1", game.Reads("MapButton/Badge/CountText"));
     }
 
     [Fact]
@@ -64,9 +67,11 @@ public sealed class MapPanelTests : IDisposable
 
         game.WalkUpTo("Hoard", untilShown: "ChestPanel/Map");
         Assert.Empty(game.Scene.FindAll<WaypointIndicator>());
-        Assert.False(game.Shows("MapButton/Badge"));
+        Assert.Equal(0, MapMenu.Counter);
         Assert.Empty(game.Ui.mapButtonsFolder.Children);
     }
+
+    private CircleButtonWithCounter MapMenu => game.Ui.mapBtn.Require<CircleButtonWithCounter>();
 
     private void OpenMap()
     {

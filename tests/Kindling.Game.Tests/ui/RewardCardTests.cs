@@ -23,6 +23,21 @@ public sealed class RewardCardTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chest_shows_a_garment_only_when_it_gives_it(bool isOwned)
+    {
+        using var game = AtChest(
+            "[20 coin, purchasedCloth id head_cap]",
+            level => level.Ui.clothPanel.RecieveClothAnywhere(isOwned ? "head_cap" : "up_coat", zeroPrice: true)
+        );
+        Assert.Equal(!isOwned, game.Shows("purchasedCloth card"));
+        Assert.True(game.Shows("coin card"));
+        Assert.Equal(20, game.Money(coin));
+        Assert.True(game.Inventory.CheckResourceTypeID(purchasedCloth, "head_cap"));
+    }
+
+    [Theory]
     [InlineData(5, 6)]
     [InlineData(2, 2)]
     [InlineData(10, 12)]
@@ -35,17 +50,22 @@ public sealed class RewardCardTests
     }
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(3, 3)]
-    [InlineData(4, 4)]
-    public void A_weapon_card_raises_a_level_but_never_lowers_it(int before, int after)
+    [InlineData(0, 3, 1)]
+    [InlineData(3, 3, 1)] // Built again to the level it has, as a finished craft.
+    [InlineData(4, 4, 0)]
+    public void A_weapon_card_raises_a_level_but_never_lowers_it(int before, int after, int crafts)
     {
+        var crafted = 0;
         using var game = AtChest(
             Line(weapon, $"EnumNumber: {(int)bat}, Level: 3"),
-            level => level.GiveTool(bat, before)
+            level =>
+            {
+                level.GiveTool(bat, before);
+                level.Main.OnItemCrafted += item => crafted += item == level.Item(bat) ? 1 : 0;
+            }
         );
         game.RunSeconds(0.3f);
-        Assert.Equal(after, game.Item(bat).level);
+        Assert.Equal((after, crafts), (game.Item(bat).level, crafted));
     }
 
     [Theory]

@@ -36,9 +36,9 @@ public sealed class SellerTests
         using var game = Stall("5 log costs 40, keyRed costs 30");
         game.Give(100, coin);
         game.WalkUpTo("Counter", untilShown: "SellerPanel");
-        game.Tap("branch card/CoinsButton");
-        game.RunSeconds(0.2f);
-        game.Tap("branch card/CoinsButton");
+        var buy = game.Seen<Button>("branch card/CoinsButton");
+        game.ClickOn(buy);
+        game.ClickOn(buy);
         // As from a button whose look has not caught up with the purse.
         game.Find<SellerCardPanel>("keyBlue card").OnClickBuyBtn();
         Assert.Equal((20, 10, 0), (game.Money(coin), game.Stock(log), game.Stock(keyRed)));

@@ -24,6 +24,20 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_zombie_s_health_bar_runs_under_the_markers()
+    {
+        using var game = TestLevel.With(Zombie("health: 10"));
+        var bar = game.Zombie().healthBar!.Transform;
+        var markers = game.Scene.Find<WaypointLayer>()!.Transform;
+        var (barLine, markerLine) = (LineageOf(bar), LineageOf(markers));
+        var split = barLine.Zip(markerLine).TakeWhile(pair => pair.First == pair.Second).Count();
+        Assert.True(barLine[split].SiblingIndex < markerLine[split].SiblingIndex);
+
+        static List<Transform> LineageOf(Transform part) =>
+            part.Parent == null ? [part] : [.. LineageOf(part.Parent), part];
+    }
+
+    [Fact]
     public void A_kill_still_counts_after_several_loads()
     {
         using var first = TestLevel.With(Zombie("health: 10", at: "[20, 0]"));

@@ -136,6 +136,23 @@ public sealed class WorkTests
         Assert.Equal(UnitActionType.idler, game.State);
     }
 
+    [Theory]
+    [InlineData(false, "No backpack yet")]
+    [InlineData(true, "Backpack full!")]
+    public void Loot_that_finds_no_room_says_whether_the_backpack_is_full_or_missing(bool hasBackpack, string says)
+    {
+        using var game = TestLevel.With();
+        if (hasBackpack)
+        {
+            game.GiveBackpack();
+            game.Player.collectedList.Add(new(stone, game.Player.GetBackPackCapacity(unknown)));
+        }
+        game.Drop(log);
+        game.RunSeconds(1);
+        Assert.Equal(0, game.Carried(log));
+        Assert.Equal(says, game.Seen<Label>("BackpackFullIcon/Reason").ShownText);
+    }
+
     [Fact]
     public void Each_kind_of_loot_goes_where_it_belongs_once_the_piece_before_it_fits()
     {

@@ -28,6 +28,13 @@ internal sealed class Autoplayer
         panels = new(level, hands, chance, buysAdFree);
     }
 
+    /// <summary>A stop beside a thing after which the work did not start.</summary>
+    public event Action<Component, Vector3>? MissedReach
+    {
+        add => walker.MissedReach += value;
+        remove => walker.MissedReach -= value;
+    }
+
     public void Act()
     {
         if (Time.RealElapsed >= nextThought)

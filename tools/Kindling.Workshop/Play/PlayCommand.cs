@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Kindling.Desktop.Hosting;
 
 namespace Kindling.Workshop.Play;
 
@@ -24,6 +25,16 @@ internal static class PlayCommand
         };
         var window = new Option<bool>("--window") { Description = "Show the game as it is played." };
         var shots = new Option<string>("--shots") { Description = "Save a picture at each quest step in this folder." };
+        var spoil = Positive<float>(
+            "--spoil-at",
+            "At this game second, spoil a value of a stored record by chance, and start again from that."
+        );
+        var spoilt = new Option<string>("--spoil-record")
+        {
+            Description = "The record to spoil. Default: one by chance.",
+        };
+        var size = new SizeOption { Description = "The size of the window and of the pictures." };
+        var language = new Option<string>("--language") { Description = "Play in this language, such as es." };
         var command = new Command("play", "Let the autoplayer play the game.")
         {
             seed,
@@ -36,6 +47,10 @@ internal static class PlayCommand
             saveFolder,
             window,
             shots,
+            spoil,
+            spoilt,
+            size,
+            language,
         };
         command.SetAction(given =>
             Run(
@@ -51,6 +66,10 @@ internal static class PlayCommand
                     SaveFolder = given.GetValue(saveFolder),
                     ShowsWindow = given.GetValue(window),
                     ShotsFolder = given.GetValue(shots),
+                    SpoilAt = given.GetValue(spoil),
+                    SpoilRecord = given.GetValue(spoilt),
+                    WindowSize = given.GetValue(size),
+                    Language = given.GetValue(language),
                 }
             )
         );
@@ -62,7 +81,7 @@ internal static class PlayCommand
         using var playthrough = new Playthrough(plan);
         var result = playthrough.Run();
         Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
-        return result is { Finished: true, Errors: 0 } ? 0 : 1;
+        return result is { Finished: true, Errors: 0, MissedReaches: 0 } ? 0 : 1;
     }
 
     private static Option<T?> Positive<T>(string name, string description)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kindling.Workshop.Play;
 
 internal sealed record PlayPlan
@@ -12,6 +14,20 @@ internal sealed record PlayPlan
     public string? SaveFolder { get; init; }
     public bool ShowsWindow { get; init; }
     public string? ShotsFolder { get; init; }
+
+    /// <summary>When to stop, finished or not.</summary>
+    public float? StopAt { get; init; }
+
+    /// <summary>The stored game to start from, in place of a new one.</summary>
+    public SavedGame? StartFrom { get; init; }
+
+    /// <summary>When to spoil a record of the stored game, which the game then starts again from.</summary>
+    public float? SpoilAt { get; init; }
+
+    /// <summary>The record to spoil, or else one by chance.</summary>
+    public string? SpoilRecord { get; init; }
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
+    public string? Language { get; init; }
 }
 
 internal sealed record PlayResult(
@@ -21,5 +37,12 @@ internal sealed record PlayResult(
     double WallSeconds,
     int Restarts,
     int Errors,
+    int Mended,
+    int MissedReaches,
     string StateHash
-);
+)
+{
+    /// <summary>What was stored at the end.</summary>
+    [JsonIgnore]
+    public SavedGame Stored { get; init; } = SavedGame.Empty;
+}

@@ -10,7 +10,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
 
     private readonly ContentLibrary content = GameContent.Open();
     private readonly System.Random chance = new(plan.Seed);
-    private readonly SavesInMemory memory = new();
+    private readonly SavesInMemory memory = new() { Game = plan.StartFrom ?? SavedGame.Empty };
     private readonly PlayerFolder? folder = plan.SaveFolder != null ? new(plan.SaveFolder) : null;
     private readonly Spectator? spectator = plan.ShowsWindow || plan.ShotsFolder != null ? new(plan) : null;
     private readonly HashSet<string> errors = [];
@@ -26,9 +26,13 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
     private double monkeySecondsLeft = plan.MonkeySeconds;
     private double nextRestart;
     private double nextCrash;
+    private double nextSpoil = plan.SpoilAt ?? double.PositiveInfinity;
+    private bool isMending;
+    private int mended;
     private int errorCount;
     private int restarts;
     private int levelsDone;
+    private int missedReaches;
 
     /// <summary>Raised before each frame of a level, when the autoplayer has acted.</summary>
     public event Action<Level>? Playing;
@@ -47,10 +51,17 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         var clock = Stopwatch.StartNew();
         (nextRestart, nextCrash) = (Draw(plan.RestartEvery), Draw(plan.CrashEvery));
         Start();
-        while (!IsFinished && seconds - lastProgress < PatienceSeconds && spectator is not { IsAskedToClose: true })
+        while (
+            !IsFinished
+            && seconds - lastProgress < PatienceSeconds
+            && !(seconds >= plan.StopAt)
+            && spectator is not { IsAskedToClose: true }
+        )
         {
             RunFrame();
-            if (seconds >= nextRestart)
+            if (seconds >= nextSpoil)
+                SpoilAndStartAgain();
+            else if (seconds >= nextRestart)
                 Restart();
             else if (seconds >= nextCrash)
                 Crash();
@@ -60,7 +71,7 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
             Console.WriteLine(
                 $"Stopped in {string.Join(", ", interrupted.Select(each => $"{each.Key} {each.Value}"))}."
             );
-        if (!isFinished)
+        if (!isFinished && !(seconds >= plan.StopAt))
         {
             Console.WriteLine($"Stuck in {game.Scene.Name}. {autoplayer?.Describe()}");
             spectator?.Shoot(game, "stuck");
@@ -73,8 +84,13 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
             Math.Round(clock.Elapsed.TotalSeconds, 1),
             restarts,
             errorCount,
+            mended,
+            missedReaches,
             game.Store.Game.Hash
-        );
+        )
+        {
+            Stored = game.Store.Game,
+        };
     }
 
     public void Dispose()
@@ -96,6 +112,8 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         };
         game = folder?.Start(options) ?? new Runtime(options);
         game.Logged += Note;
+        if (plan.Language is { } language)
+            game.Terms.Language = language;
         (level, autoplayer, monkey) = (null, null, null);
         GameContent.Begin(game);
     }
@@ -129,9 +147,11 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
 
     private void Arrive()
     {
+        isMending = false;
         level = new(game);
         var hands = new Hands(level);
         (autoplayer, monkey) = (new(level, hands, chance, plan.BuysAdFree), new(level, hands, chance));
+        autoplayer.MissedReach += NoteMissedReach;
         level.Main.OnSceneLevelComlete += _ => Leave();
         level.Main.questsManager.OnQuestComplete += step =>
         {
@@ -170,6 +190,19 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         StartAgain();
     }
 
+    // The stored game lives in memory here, even when a folder keeps what the game writes.
+    private void SpoilAndStartAgain()
+    {
+        NoteWhatIsInterrupted();
+        Quit();
+        var keys = SavingManager.RecordsIn(memory.Game).Select(record => record.Key).ToList();
+        var key = plan.SpoilRecord ?? keys[chance.Next(keys.Count)];
+        memory.Game = Spoiler.Spoil(memory.Game, key, chance);
+        Console.WriteLine($"Spoilt {key} at {seconds:0} s in {game.Scene.Name}.");
+        (nextSpoil, isMending) = (double.PositiveInfinity, true);
+        StartAgain();
+    }
+
     private void NoteWhatIsInterrupted()
     {
         var moment = Moment.Of(game, level);
@@ -189,10 +222,25 @@ internal sealed class Playthrough(PlayPlan plan) : IDisposable
         game.RunFrame(FrameSeconds);
     }
 
+    private void NoteMissedReach(Component thing, Vector3 stop)
+    {
+        missedReaches++;
+        Console.WriteLine(
+            $"Missed the reach at {seconds:0.0} s in {game.Scene.Name}: {thing}, stopped at {stop:0.00} ({level!.Player.unitActionType})."
+        );
+    }
+
     private void Note(LogEntry entry)
     {
         if (!entry.IsError)
             return;
+        // What the store says of the damage that it was handed is expected.
+        if (isMending && entry.Text.StartsWith("The stored "))
+        {
+            mended++;
+            Console.WriteLine($"Mended at {seconds:0.0} s: {entry.Text}");
+            return;
+        }
         errorCount++;
         if (errors.Add(entry.Text))
             Console.WriteLine($"Error at {seconds:0.0} s in {game.Scene.Name}: {entry.Text}");

@@ -10,7 +10,7 @@ internal sealed class Spectator(PlayPlan plan) : IDisposable
     private const float FilmSeconds = 2.5f;
     private const float LongestGap = 15;
 
-    private readonly GameWindow window = new(new(1280, 720));
+    private readonly GameWindow window = new(plan.WindowSize);
     private (string Name, double Since, bool IsShot) sight = ("", 0, true);
     private int pictures;
 

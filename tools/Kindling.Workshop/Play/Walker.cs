@@ -1,7 +1,7 @@
 namespace Kindling.Workshop.Play;
 
 /// <summary>Walks to an errand and stands there. When nothing comes of that, it tries from another side.</summary>
-internal sealed class Walker(Level level, Hands hands, Reachability reach, System.Random chance)
+internal sealed partial class Walker(Level level, Hands hands, Reachability reach, System.Random chance)
 {
     private const float CornerReach = 0.3f;
     private const float RerouteSeconds = 0.6f;
@@ -26,7 +26,9 @@ internal sealed class Walker(Level level, Hands hands, Reachability reach, Syste
     public void Pursue(Errand errand)
     {
         if (errand.Target != target)
-            SetOutFor(errand.Target);
+            SetOutFor(errand);
+        if (LeadsToStop())
+            return;
         if (IsWorking || level.Position.DistanceTo(lastStirred.Position) > 0.4f)
             Stir();
         else if (Time.Elapsed - lastStirred.Time > PatienceSeconds)
@@ -55,10 +57,11 @@ internal sealed class Walker(Level level, Hands hands, Reachability reach, Syste
         errand.Target.Get<AbstractContainer>()?.IsInHackProcess() == true
         || reach.IsThere(errand, level.Position, slack: -0.15f);
 
-    private void SetOutFor(Component next)
+    private void SetOutFor(Errand errand)
     {
-        (target, detour, tries, nextRoute) = (next, null, 0, 0);
+        (target, detour, tries, nextRoute) = (errand.Target, null, 0, 0);
         Stir();
+        PlanStop(errand);
     }
 
     private Vector3 AnyDirection() => Quaternion.FromEuler(0, chance.NextSingle() * 360, 0) * Vector3.Forward;

@@ -13,9 +13,10 @@ internal static class ShotCommand
         {
             Description =
                 "A scene, template, panel, clip or model; or a file or folder of models, sprites or templates, for a sheet. "
-                + "Where two share a name, put the folder before it, as in models/nature.",
+                + "Where two share a name, put the folder before it, as in models/nature. "
+                + "For a .wav, a kind of sound such as chopWood, or a sound such as music/first-snow.",
         };
-        var output = new Argument<string>("out.png");
+        var output = new Argument<string>("out.png") { Description = "A picture, or a .wav for a sound." };
         var size = new SizeOption();
         var language = new Option<string>("--language") { Description = "Such as es." };
         var at = Pair("--at", "X,Z", "Look at this place on the ground, in place of what the scene's camera sees.");
@@ -24,13 +25,19 @@ internal static class ShotCommand
         {
             Description = "Half the height to see, in metres. The level's camera sees 7.",
         };
-        var seconds = new Option<float>("--seconds") { Description = "Let the game run for so long first." };
+        var seconds = new Option<float>("--seconds")
+        {
+            Description = "Let the game run for so long first; for a sound, record so long.",
+        };
         var show = new Option<string[]>("--activate")
         {
             Description = "Switch on the objects of this name, or whose path ends so.",
         };
         var hide = new Option<string[]>("--deactivate") { Description = "Switch them off." };
-        var command = new Command("shot", "Save a picture of a scene, template, panel, clip, or folder of models.")
+        var command = new Command(
+            "shot",
+            "Save a picture of a scene, template, panel, clip, or folder of models; or a recording of a sound."
+        )
         {
             name,
             output,
@@ -44,8 +51,8 @@ internal static class ShotCommand
             hide,
         };
         command.SetAction(given =>
-            Shot.Take(
-                new(given.GetRequiredValue(name), given.GetRequiredValue(output), given.GetValue(size))
+            Take(
+                new(given.GetRequiredValue(name), given.GetRequiredValue(output), size.ReadFrom(given))
                 {
                     Language = given.GetValue(language),
                     At = given.GetValue(at),
@@ -59,6 +66,11 @@ internal static class ShotCommand
         );
         return command;
     }
+
+    private static int Take(ShotOptions options) =>
+        options.Output.EndsWith(Recording.Extension, StringComparison.OrdinalIgnoreCase)
+            ? Recording.Take(options)
+            : Shot.Take(options);
 
     private static Option<Vector2?> Pair(string name, string form, string description) =>
         new(name)

@@ -5,18 +5,11 @@ public sealed record MapNode(Place Place, IReadOnlyList<(TextNode Key, Node Valu
     public MapNode(Place place)
         : this(place, []) { }
 
-    public Node? this[string key]
-    {
-        get
-        {
-            for (var i = 0; i < Entries.Count; i++)
-            {
-                if (Entries[i].Key.Text == key)
-                    return Entries[i].Value;
-            }
-            return null;
-        }
-    }
+    // Built on first use, for the entries that it was built from: a copy made with `with` may hold others.
+    // One reference, so that threads that build it at once each see a whole one.
+    private Index? index;
+
+    public Node? this[string key] => IndexOf(key) is var at and >= 0 ? Entries[at].Value : null;
 
     public MapNode Without(params string[] keys) =>
         new(Place, [.. Entries.Where(entry => !keys.Contains(entry.Key.Text))]);
@@ -27,18 +20,42 @@ public sealed record MapNode(Place Place, IReadOnlyList<(TextNode Key, Node Valu
     public MapNode Merged(MapNode over)
     {
         var entries = Entries.ToList();
+        var positions = new Dictionary<string, int>(Positions);
         foreach (var (key, value) in over.Entries)
         {
-            var index = entries.FindIndex(entry => entry.Key.Text == key.Text);
-            if (index < 0)
-                entries.Add((key, value));
+            if (positions.TryGetValue(key.Text, out var at))
+                entries[at] = (key, Merge(key.Text, entries[at].Value, value));
             else
-                entries[index] = (key, Merge(key.Text, entries[index].Value, value));
+            {
+                positions[key.Text] = entries.Count;
+                entries.Add((key, value));
+            }
         }
         return new(over.Place, entries);
     }
 
     public override string ToString() => "a map";
+
+    // The index is only a cache, so maps are equal as their entries are.
+    public bool Equals(MapNode? other) => base.Equals(other) && Entries == other.Entries;
+
+    public override int GetHashCode() => HashCode.Combine(base.GetHashCode(), Entries);
+
+    private Dictionary<string, int> Positions
+    {
+        get
+        {
+            if (index is { } built && built.Of == Entries)
+                return built.Positions;
+            var positions = new Dictionary<string, int>(Entries.Count);
+            for (var at = 0; at < Entries.Count; at++)
+                positions.TryAdd(Entries[at].Key.Text, at);
+            index = new(Entries, positions);
+            return positions;
+        }
+    }
+
+    private int IndexOf(string key) => Positions.GetValueOrDefault(key, -1);
 
     private static Node Merge(string key, Node under, Node over) =>
         (under, over) switch
@@ -50,4 +67,6 @@ public sealed record MapNode(Place Place, IReadOnlyList<(TextNode Key, Node Valu
             ),
             _ => over,
         };
+
+    private sealed record Index(IReadOnlyList<(TextNode, Node)> Of, Dictionary<string, int> Positions);
 }

@@ -62,12 +62,13 @@ internal sealed class NodeParser(string file, IParser parser, FaultList faults)
     private MapNode ReadMap(Place place, int depth)
     {
         var entries = new List<(TextNode Key, Node Value)>();
+        var names = new HashSet<string>();
         while (!parser.TryConsume<MappingEnd>(out _))
         {
             var (key, value) = (ReadNode(depth + 1), ReadNode(depth + 1));
             if (key is not TextNode name)
                 faults.Add(key.Place, $"expected a name before the colon, found {key}");
-            else if (entries.Exists(entry => entry.Key.Text == name.Text))
+            else if (!names.Add(name.Text))
                 faults.Add(key.Place, $"{key} is written twice");
             else
                 entries.Add((name, value));

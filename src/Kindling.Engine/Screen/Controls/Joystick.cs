@@ -2,6 +2,8 @@ namespace Kindling.Engine.Screen;
 
 /// <summary>
 /// A stick that appears wherever its rectangle is pressed. The steering keys drive it too, unless a panel covers it.
+/// Whatever takes the screen from it, a panel, an ad or a film, and the window's loss of focus, take the stick and the
+/// keys out of the player's hand: what was held before steers no more until it is taken hold of again.
 /// </summary>
 [Authored]
 public sealed class Joystick : ScreenElement, IPressListener, IDragListener
@@ -13,6 +15,7 @@ public sealed class Joystick : ScreenElement, IPressListener, IDragListener
     private Vector2 pull;
     private Vector2 keys;
     private long keysFrame = -1;
+    private bool areKeysLetGo;
 
     /// <summary>Shown at the spot that was pressed.</summary>
     public Transform? Ring { get; set; }
@@ -38,7 +41,9 @@ public sealed class Joystick : ScreenElement, IPressListener, IDragListener
             if (keysFrame != Time.Frame)
             {
                 var steering = Runtime.Input.Steering.Normalized;
-                (keys, keysFrame) = (steering != Vector2.Zero && IsUncovered ? steering : Vector2.Zero, Time.Frame);
+                areKeysLetGo &= steering != Vector2.Zero;
+                var isSteered = steering != Vector2.Zero && IsUncovered && !areKeysLetGo;
+                (keys, keysFrame) = (isSteered ? steering : Vector2.Zero, Time.Frame);
             }
             return keys;
         }
@@ -51,7 +56,13 @@ public sealed class Joystick : ScreenElement, IPressListener, IDragListener
 
     protected override void OnDisable() => origin = null;
 
-    protected override void OnFocusLost() => LetGo();
+    protected override void OnFrame()
+    {
+        if (!isActive || !IsUncovered)
+            LetGoOfAll();
+    }
+
+    protected override void OnFocusLost() => LetGoOfAll();
 
     void IPressListener.OnPointerPress(PointerEvent pointer)
     {
@@ -76,6 +87,12 @@ public sealed class Joystick : ScreenElement, IPressListener, IDragListener
             pull = pull.Normalized;
         Ring?.Owner.SetActive(isActive);
         Knob?.LocalPosition = new(pull * Radius, 0);
+    }
+
+    private void LetGoOfAll()
+    {
+        LetGo();
+        areKeysLetGo |= Runtime.Input.Steering != Vector2.Zero;
     }
 
     private void LetGo()

@@ -8,7 +8,7 @@ public sealed class SavingManager : MainRefs
 {
     private const int MostLevels = 100;
 
-    private static readonly TimeSpan FreshSaveAge = TimeSpan.FromSeconds(0.5);
+    private const double FreshSaveSeconds = 0.5;
 
     public static SavingManager shared = null!;
 
@@ -59,6 +59,9 @@ public sealed class SavingManager : MainRefs
     private bool isCommitDue;
     private bool isFullSaveDue;
 
+    // On the game's own clock, which only goes forward: the player may set the wall clock back at any time.
+    private double lastSaveSeconds = double.NegativeInfinity;
+
     /// <summary>The level that these records belong to, even once the stored index names the next.</summary>
     public int Level { get; private set; }
 
@@ -98,7 +101,7 @@ public sealed class SavingManager : MainRefs
     {
         if (IsInLoadingScene)
             return;
-        if (Time.UtcNow - lastSaveDate > FreshSaveAge)
+        if (Time.RealElapsed - lastSaveSeconds > FreshSaveSeconds)
             SaveData(collectParams: true);
         questsManager.ApplicationQuit();
         if (savingDatas.Exists(record => record.IsWritePending))
@@ -109,19 +112,26 @@ public sealed class SavingManager : MainRefs
 
     public void StartLoadData()
     {
-        inventorySavingData = Stored(inventorySavingData);
-        questsSavingData = Stored(questsSavingData);
-        craftItemsSavingData = Stored(craftItemsSavingData);
-        containerSavingData = Stored(containerSavingData);
-        resourceProducersSavingData = Stored(resourceProducersSavingData);
-        storagesSavingData = Stored(storagesSavingData);
-        unitsSavingData = Stored(unitsSavingData);
-        generalSavingData = Stored(generalSavingData);
-        shopSavingData = Stored(shopSavingData);
+        var lacking = new HashSet<string>();
+        inventorySavingData = Stored(inventorySavingData, lacking);
+        questsSavingData = Stored(questsSavingData, lacking);
+        craftItemsSavingData = Stored(craftItemsSavingData, lacking);
+        containerSavingData = Stored(containerSavingData, lacking);
+        resourceProducersSavingData = Stored(resourceProducersSavingData, lacking);
+        storagesSavingData = Stored(storagesSavingData, lacking);
+        unitsSavingData = Stored(unitsSavingData, lacking);
+        generalSavingData = Stored(generalSavingData, lacking);
+        shopSavingData = Stored(shopSavingData, lacking);
         ListRecords();
+        if (lacking.Count > 0)
+            LostProgress.BeginLevelAgain(this);
         foreach (var record in savingDatas)
             record.LoadData();
         isSavingDataLoadComplete = true;
+
+        // Once the storages have taken up their stored contents on their first frames.
+        if (lacking.Count > 0)
+            After(0, () => LostProgress.HandOutForGood(main, Level, lacking.Contains(craftItemsSavingData.Key)));
     }
 
     /// <summary>The full save. It always describes the scene as the frame leaves it, whatever the argument.</summary>
@@ -182,8 +192,36 @@ public sealed class SavingManager : MainRefs
         Runtime.Store.BeforeCommit(Commit);
     }
 
-    private static T Stored<T>(T empty)
-        where T : AbstractSavingData => Runtime.Store.Load<T>(empty.Key, empty.File) ?? empty;
+    /// <summary>The nine records as that stored game holds them, the producers of its own level among them.</summary>
+    public static IEnumerable<(Type Type, string Key, string File)> RecordsIn(SavedGame game)
+    {
+        Type[] types =
+        [
+            typeof(InventorySavingData),
+            typeof(QuestsSavingData),
+            typeof(CraftItemsSavingData),
+            typeof(ContainerSavingData),
+            typeof(StoragesSavingData),
+            typeof(UnitsSavingData),
+            typeof(GeneralSavingData),
+            typeof(ShopSavingData),
+        ];
+        var producers = typeof(ResourceProducersSavingData);
+        return
+        [
+            .. types.Select(type => (type, type.Name, Store.DefaultFile)),
+            (producers, producers.Name, ResourceProducersSavingData.FileOf(LevelIndex.In(game))),
+        ];
+    }
+
+    private static T Stored<T>(T empty, HashSet<string> lacking)
+        where T : AbstractSavingData
+    {
+        var stored = Runtime.Store.Load<T>(empty.Key, empty.File, out var isLacking);
+        if (isLacking)
+            lacking.Add(empty.Key);
+        return stored ?? empty;
+    }
 
     private void ListRecords()
     {
@@ -209,7 +247,9 @@ public sealed class SavingManager : MainRefs
         isCommitDue = isFullSaveDue = false;
         foreach (var record in savingDatas)
             record.JoinCommit(isFull);
-        if (isFull)
-            lastSaveDate = Time.UtcNow;
+        if (!isFull)
+            return;
+        lastSaveDate = Time.UtcNow;
+        lastSaveSeconds = Time.RealElapsed;
     }
 }

@@ -3,6 +3,10 @@ namespace Kindling.Game;
 /// <summary>The units of the level that was stored last, by id.</summary>
 public sealed class UnitsSavingData : FullSaveData
 {
+    private const string StartTag = "Respawn";
+    private const float StartSearchRadius = 2;
+    private const float StoredSearchRadius = 5;
+
     public Dictionary<string, UnitData> pairs = [];
 
     /// <summary>The scene in which the player's place holds; none once they have left it.</summary>
@@ -20,8 +24,11 @@ public sealed class UnitsSavingData : FullSaveData
         unit.isEnable = state.isEnable || (isPlayer && state.health != 0);
         if (isPlayer && playerScene != Scene.Name)
             return;
+        var start = unit.Transform.Position;
         state.Place(unit.Transform);
         unit.agent?.Warp(state.pos.ConvertToVector3());
+        if (isPlayer)
+            unit.StartRoutine(KeepWithinReach(unit, start, state.pos.ConvertToVector3()));
     }
 
     public override void LoadData()
@@ -59,6 +66,36 @@ public sealed class UnitsSavingData : FullSaveData
         player.health > 0 && player.healthBar is { maxValue: > 0 } bar
             ? (int)MathF.Ceiling(player.GetMaxHealth(0) * player.health / bar.maxValue)
             : player.health;
+
+    // Gates and bridges take up their stored states first, and the walkable ground is built again from them.
+    private static IEnumerable<Wait> KeepWithinReach(AbstractUnit player, Vector3 start, Vector3 stored)
+    {
+        var updaters = Scene.FindAll<NavMeshUpdater>();
+        yield return Wait.Until(() => updaters.TrueForAll(updater => updater.IsBuiltFromStoredWorld));
+        if (!IsReachable(start, stored))
+            PutAtStart(player, start, stored);
+    }
+
+    /// <summary>Whether a player at the start could walk there. Without walkable ground at the start, there is no telling.</summary>
+    private static bool IsReachable(Vector3 start, Vector3 stored)
+    {
+        var navigation = Runtime.Current.Navigation;
+        if (!navigation.TrySample(start, StartSearchRadius, out var from))
+            return true;
+        return navigation.TrySample(stored, StoredSearchRadius, out var to) && navigation.FindPath(from, to, new());
+    }
+
+    // Stored off the ground, or on ground cut off from the rest, the player could never finish the level from there.
+    private static void PutAtStart(AbstractUnit player, Vector3 start, Vector3 stored)
+    {
+        var starts = Scene.FindTagged(StartTag).ConvertAll(point => point.Transform.Position);
+        var place = starts.Count > 0 ? starts.MinBy(point => point.DistanceTo(start)) : start;
+        Log.Info(
+            $"The player was stored at {stored}, which cannot be reached from the start, so they begin at {place}."
+        );
+        player.Transform.Position = place;
+        player.agent?.Warp(place);
+    }
 
     private static bool IsPlayer(AbstractUnit unit) =>
         Main.resourceCollectorsList is [var player, ..] && unit == player;

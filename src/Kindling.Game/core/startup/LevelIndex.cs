@@ -11,6 +11,9 @@ public static class LevelIndex
         set => Runtime.Current.Store.SetInt(Preference, value);
     }
 
+    /// <summary>The index as that stored game has it.</summary>
+    public static int In(SavedGame game) => Store.GetInt(game, Preference);
+
     /// <summary>After the last level comes the first again.</summary>
     public static int After(int index)
     {

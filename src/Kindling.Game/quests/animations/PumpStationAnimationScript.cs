@@ -27,9 +27,7 @@ public sealed class PumpStationAnimationScript : AbstractQuestAnimation
 
     public override void PlayAnimation()
     {
-        // A resumed step and the load may both ask for it.
-        if (!isWorking)
-            Swing(-SwingDegrees);
+        Swing(-SwingDegrees);
         isWorking = true;
     }
 

@@ -31,9 +31,6 @@ public abstract class AbstractQuestBlockPart : ICloneable, IChecked
     /// <summary>The delay that the step is waiting out.</summary>
     internal Routine? PendingDelay { get; set; }
 
-    /// <summary>The step's price has been paid, and only the work is still to end.</summary>
-    internal virtual bool IsPaidFor => false;
-
     public string GetFullTag(Quests quests) => QuestTags.Full(tag, quests.questSystemID);
 
     public virtual object Clone()

@@ -16,13 +16,13 @@ public sealed class CinematicHelper : MainRefs
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        var (height, slide) = (logo.Transform.Position.Y, logoStartOffset * ui.CanvasScale);
+        var height = logo.Transform.Position.Y;
         logo.Color = Color.White with { A = 0 };
-        logo.Transform.MoveYTo(height + slide, 0);
+        logo.Transform.MoveYTo(height + logoStartOffset, 0);
         btn.Owner.SetActive(false);
 
         logo.ColorTo(Color.White, SlideSeconds);
-        logo.Transform.MoveYTo(height - slide, SlideSeconds);
+        logo.Transform.MoveYTo(height - logoStartOffset, SlideSeconds);
         After(ButtonDelay, () => btn.Owner.SetActive(true));
     }
 }

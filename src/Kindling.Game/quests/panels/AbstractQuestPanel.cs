@@ -34,12 +34,11 @@ public abstract class AbstractQuestPanel : MainRefs, IQuestUnsubscribe
 
     public void OnClickOKBtn() => questsManager.FinishQuest(blockPart.tag, questBlock.questSystemID);
 
-    /// <summary>Shows the step's header, and the payload's icon in place of the template's if there is one.</summary>
+    /// <summary>Shows the step's header and the payload's icon.</summary>
     protected void ShowHeading(object?[] payload)
     {
         Widget<Label>("Title").Text = blockPart.header;
-        if (Entry<Sprite>(payload, 0) is { } icon)
-            Widget<Image>("QuestIcon").Sprite = icon;
+        Widget<Image>("QuestIcon").Sprite = Entry<Sprite>(payload, 0);
     }
 
     /// <summary>None when the payload is too short or holds something else there.</summary>

@@ -10,7 +10,6 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
     private readonly Dictionary<ResourceType, Transform> resourceBlockPair = [];
     private readonly Dictionary<ResourceType, float> needPair = [];
     private AbstractStorage storage = null!;
-    private bool isShownAsPaid;
 
     /// <param name="obj">The icon, the message and the amounts.</param>
     public override void Init(AbstractQuestBlock questBlock, AbstractQuestBlockPart blockPart, object?[] obj)
@@ -42,23 +41,10 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
 
     public void OnResourceObservableChanged(object[] data) => ShowHeld(((CollectablesItemCount)data[1]).resourceType);
 
-    protected override void OnFrame()
-    {
-        if (blockPart.IsPaidFor == isShownAsPaid)
-            return;
-        isShownAsPaid = blockPart.IsPaidFor;
-        foreach (var kind in needPair.Keys)
-            ShowHeld(kind);
-    }
-
     private void ShowNeeds(List<CollectablesItemCount> amounts)
     {
-        // A container's price also names its tools, which the storage would always count as missing.
-        var needs = amounts
-            .Where(amount => storage.CanStorageKeepThisResource(amount.resourceType))
-            .DistinctBy(amount => amount.resourceType)
-            .ToList();
-        resourceBlocksContainer?.Owner.SetActive(needs.Count > 0);
+        // A container's price also names its tools, which the storage never holds and would always count as missing.
+        var needs = amounts.FindAll(amount => storage.CanStorageKeepThisResource(amount.resourceType));
         foreach (var (index, block) in (resourceBlocksContainer?.Children ?? []).Index())
         {
             block.Owner.SetActive(index < needs.Count);
@@ -80,13 +66,7 @@ public sealed class CraftQuestPanel : AbstractQuestPanel, IResourceObserver
     {
         if (!resourceBlockPair.TryGetValue(kind, out var block))
             return;
-        if (OptionalWidget<Label>(block.Owner, "CountText") is not { } count)
-            return;
-
-        // What has been paid has left the storage, but is not lacking.
-        if (isShownAsPaid)
-            (count.Text, count.Color) = ($"{needPair[kind]}", ScreenColors.Ink);
-        else
+        if (OptionalWidget<Label>(block.Owner, "CountText") is { } count)
             ui.ColorText(block, kind, count, needPair[kind], storage);
     }
 }

@@ -20,7 +20,6 @@ public sealed class HackContainersQuestPanel : AbstractQuestPanel
         containersList = Entry<List<AbstractContainer>>(obj, 1) ?? [];
         foreach (var container in containersList.Where(container => !container.IsHacked()))
             container.OnContainerOpenedAction.AddListener(Recount, unsubscribeAfterInvoke: true);
-        Recount();
         After(AbstractContainer.RestoreSeconds, Recount);
     }
 

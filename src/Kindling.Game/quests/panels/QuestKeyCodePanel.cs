@@ -17,7 +17,7 @@ public sealed class QuestKeyCodePanel : AbstractQuestPanel, IResourceObserver
         QuestList.Open(ui);
         var pieces = (Entry<string>(obj, 1) ?? "").Split(CodeSeparator);
         ui.keyCode = keyCode = pieces[1];
-        ShowHeading(obj);
+        Widget<Label>("Title").Text = blockPart.header;
         OptionalWidget<Label>(Owner, "Message")?.Text = pieces[0];
         Inventory.AddResourceObserver(this);
         Refresh();

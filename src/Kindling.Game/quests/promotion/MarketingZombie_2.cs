@@ -18,7 +18,7 @@ public sealed class MarketingZombie_2 : AbstractEnemy, ITriggerListener
         SetRefs();
         ragdollHandler = Require<RagdollHandler>();
         if (target.Exists())
-            StartRoutine(this.RunTo(target, () => animator.SetBool("kick", true)));
+            StartRoutine(this.RunTo(target, () => animator.SetBool("kick", true), needsWayLeft: true));
         After(Random.Value, () => animator.Enabled = true);
         unitActionsList.Add(new UnitIdleAction(this));
     }

@@ -37,7 +37,6 @@ public abstract class StoryCharacter : AbstractUnit
         Init();
         isEnable = false;
         SetActionTypeForced(UnitActionType.idler);
-        agent.SetDestination(Transform.Position);
         FollowStory();
         ObjectFinishTurning(main.Player.Transform.Position, TurnSeconds);
     }

@@ -17,6 +17,7 @@ public sealed class CircleButtonWithCounter : MainRefs
 
     private int counter;
 
+    /// <summary>Setting it leaves the badge as it is: folding the menu in or out shows or hides it.</summary>
     public int Counter
     {
         get => counter;
@@ -30,13 +31,6 @@ public sealed class CircleButtonWithCounter : MainRefs
     }
 
     protected override void OnCreate() => go1.SetActive(false);
-
-    /// <summary>Sets the counter and brings the badge in line, so that a new entry in a folded menu is noticed.</summary>
-    public void Announce(int count)
-    {
-        Counter = count;
-        ShowHidePanelsContainer(go3.IsActive);
-    }
 
     public void ShowHidePanelsContainer(bool b)
     {

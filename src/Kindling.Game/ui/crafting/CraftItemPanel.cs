@@ -35,9 +35,10 @@ public sealed class CraftItemPanel : CraftProgressPanel
         var isAtBest = craftItem.level >= sharedObjects.TopLevel;
         craftButton.SetActive(!isAtBest);
         maxLevelTr.SetActive(isAtBest);
-        openBtn.SetActive(!isAtBest && !craftItem.isInImproveProgress && (craftItem.level <= 0 || HasEnoughDrawings));
         if (isAtBest)
             recipeFiller.Owner.SetActive(false);
+        else
+            openBtn.SetActive(!craftItem.isInImproveProgress && (craftItem.level <= 0 || HasEnoughDrawings));
         ShowCraftTimer();
     }
 

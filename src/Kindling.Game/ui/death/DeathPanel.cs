@@ -36,8 +36,7 @@ public sealed class DeathPanel : MainRefs
         Widget<Transform>("SaveItemsButton").Owner.SetActive(!savingManager.IsAllAdsDisabled());
 
         var losses = main
-            .Player.collectedList.Where(carried => carried.count > 0)
-            .OrderByDescending(carried => carried.count)
+            .Player.collectedList.OrderByDescending(carried => carried.count)
             .Take(MostLossesShown)
             .Append(new(ResourceType.coin, coinsCountMinus));
         foreach (var loss in losses)

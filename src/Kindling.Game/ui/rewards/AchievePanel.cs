@@ -4,6 +4,7 @@ namespace Kindling.Game;
 public sealed class AchievePanel : RewardPanel
 {
     private const float AdShare = 0.5f;
+    private const float ListenerDropSeconds = 0.1f;
 
     /// <summary>Shows the treasure map that led to the chest.</summary>
     [Required]
@@ -36,11 +37,17 @@ public sealed class AchievePanel : RewardPanel
 
     public void OnClickTakeItBtn()
     {
+        // A moment later, for the ad button may be running that very listener.
+        main.After(ListenerDropSeconds, DropAdOffer);
+        ui.ClearContainer(container);
+        Owner.SetActive(false);
+    }
+
+    private void DropAdOffer()
+    {
         if (adsAction != null)
             adsBtn.RemoveListener(adsAction);
         adsAction = null;
-        ui.ClearContainer(container);
-        Owner.SetActive(false);
     }
 
     private void ShowMap(string? id)

@@ -35,7 +35,7 @@ public partial class SafeCardPanel
     /// <summary>The last step up is a craft that takes no time, so that all who wait for the item hear of it.</summary>
     private void GrantTool(ItemImprovement item, int level)
     {
-        if (item.level >= level)
+        if (item.level > level)
             return;
         item.level = level - 1;
         item.StartAssembling(0, 1);
@@ -49,9 +49,6 @@ public partial class SafeCardPanel
             return;
         var raised = MathF.Round(count * AdFreeBonus);
         Inventory.Receive(kind, raised - count);
-
-        // On a garment's card the label holds the stat, not a count.
-        if (type != ResourceType.purchasedCloth)
-            countText?.Text = $"{raised}";
+        countText?.Text = $"{raised}";
     }
 }

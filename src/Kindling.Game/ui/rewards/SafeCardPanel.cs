@@ -68,10 +68,17 @@ public partial class SafeCardPanel : AbstractSafeCardPanel
     private void ShowCloth(string id)
     {
         var garment = ui.clothPanel.pair[id];
+        achieveName = id;
+
+        // It would be granted nothing, for a garment already owned is not given again.
+        if (garment.IsOwned)
+        {
+            Owner.SetActive(false);
+            return;
+        }
         Widget<Image>("Image").Sprite = garment.image.Sprite;
         Widget<Label>("Text").Text = Widget<Label>(garment, "Name").Text;
         ui.SetIncrementIconAndValues(garment.incrementValues, Widget<Image>("Icon"), countText!);
-        achieveName = id;
     }
 
     private void ShowDrawings(ProduceResource reward)

@@ -12,6 +12,10 @@ public sealed class SafePanel : RewardPanel
     [Required]
     public Button buyDiamondBtn = null!;
 
+    /// <summary>An opening was started, so closing the panel keeps the pending grant.</summary>
+    [Transient]
+    public bool dontUnsubscribe;
+
     /// <summary>The offers that were taken, while their safes are still opening.</summary>
     private readonly List<Offer> taken = [];
     private Offer? shown;
@@ -32,10 +36,11 @@ public sealed class SafePanel : RewardPanel
 
         diamondsPrice = (float)paramsArr[0];
         openForDiamondsBtn.Owner.SetActive((bool)paramsArr[1]);
-        openForAdsBtn.Owner.SetActive((bool)paramsArr[2]);
+        openForAdsBtn.Owner.SetActive((bool)paramsArr[2] && !savingManager.IsAllAdsDisabled());
         ui.ShowPrice(openForDiamondsBtn, Widget<Label>(openForDiamondsBtn, "CountText"), diamondsPrice, CanPay);
         buyDiamondBtn.Owner.SetActive(!CanPay);
 
+        dontUnsubscribe = false;
         shown = new(this, senderContainer, Deal(SOData));
         senderContainer.OnContainerOpenedAction.AddListener(shown.OnContainerOpened, unsubscribeAfterInvoke: true);
     }
@@ -64,8 +69,9 @@ public sealed class SafePanel : RewardPanel
 
     public void OnClickCloseBtn()
     {
-        if (shown != null)
+        if (!dontUnsubscribe && shown != null)
             Drop(shown);
+        shown = null;
         ui.ShowHidePanel(Owner);
     }
 
@@ -80,7 +86,7 @@ public sealed class SafePanel : RewardPanel
     {
         if (shown is not { } offer)
             return null;
-        shown = null;
+        dontUnsubscribe = true;
         taken.Add(offer);
         offer.Cards.ForEach(card => card.Card.Owner.SetActive(false));
         OnClickCloseBtn();

@@ -20,7 +20,5 @@ public sealed class WaitCraftItemQuest()
 
         public int level;
         public Sprite? sprite;
-
-        internal override bool IsPaidFor => craftItem.isInImproveProgress;
     }
 }

@@ -46,8 +46,8 @@ public sealed class SellerCardPanel : SafeCardPanel
         if (!isOnSale || !Inventory.TryPay(priceParams.resourceType, priceParams.count))
             return;
 
-        // A level is only raised in the next physics step, so it is too early to tell whether the offer still stands.
-        isOnSale = false;
+        // A level is only raised in the next physics step, so it is too early to tell whether a one-time offer still stands.
+        isOnSale = !IsOneTime;
         RecieveAchives(produceResource);
         After(RecheckSeconds, RecheckOffers);
         Scene.FindAll<SellerCardPanel>().ForEach(card => card.ShowPrice());
@@ -73,6 +73,11 @@ public sealed class SellerCardPanel : SafeCardPanel
         foreach (var card in Scene.FindAll<SellerCardPanel>().Where(card => card == this || card.IsUseless()))
             card.Init(card.produceResource);
     }
+
+    /// <summary>Whether the offer is of no use once bought: a garment, a tool or weapon, a key, or a heal.</summary>
+    private bool IsOneTime =>
+        type is ResourceType.purchasedCloth or ResourceType.handTool or ResourceType.weapon or ResourceType.health
+        || type.IsKey();
 
     private bool IsUseless() =>
         type switch

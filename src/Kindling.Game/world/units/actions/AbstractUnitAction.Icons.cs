@@ -41,7 +41,13 @@ public abstract partial class AbstractUnitAction
         icon.Owner.SetActive(isShow);
     }
 
-    public void ShowFullBackpackIcon() => ShowIcon(BackpackFullIcon, true);
+    /// <summary>Shows that there is no room for loot: the backpack is full, or there is none yet.</summary>
+    public void ShowFullBackpackIcon()
+    {
+        var hasBackpack = unit.main.Player.GetBackPackCapacity(ResourceType.unknown) > 0;
+        Part<Label>(Icon(BackpackFullIcon).Owner, "Reason")?.Text = hasBackpack ? "Backpack full" : "No backpack";
+        ShowIcon(BackpackFullIcon, true);
+    }
 
     public void ShowGhost(AbstractContainer container)
     {

@@ -16,6 +16,9 @@ public sealed class NavMeshUpdater : MainRefs
     [Required]
     public Collider worldArea = null!;
 
+    /// <summary>Whether the surfaces have been built once from the world as the stored game left it.</summary>
+    public bool IsBuiltFromStoredWorld { get; private set; }
+
     /// <summary>What each surface was last built from, so that a part update need not collect the whole world.</summary>
     private readonly Dictionary<NavSurface, List<NavSource>> pair = [];
 
@@ -42,6 +45,7 @@ public sealed class NavMeshUpdater : MainRefs
             pair[surface] = surface.CollectSources();
             yield return Rebuild(surface);
         }
+        IsBuiltFromStoredWorld = true;
     }
 
     private IEnumerable<Wait> UpdatePart(HashSet<Component> dropped, Bounds region, bool collectSources)

@@ -36,6 +36,7 @@ public sealed partial class MainPersonHandler : AbstractResourceCollector, IColl
         StandUpright();
         TakeUpWeapons();
         ListActions();
+        Scene.Find<WaypointLayer>()?.KeptClear = Transform;
         main.OnItemCrafted += OnItemCrafted;
         if (health <= 0)
             Die();
