@@ -38,6 +38,22 @@ public sealed class WorkTests
     }
 
     [Fact]
+    public void A_take_that_a_hit_breaks_off_leaves_no_bar()
+    {
+        using var game = TestLevel.With(
+            "- { template: containers/chest, at: [0, 1], with: { id: box, gives: 5 log every 1 } }"
+        );
+        game.GiveBackpack();
+        game.SecondsUntil(() => game.Scene.Find<CraftFillerUI>() != null, limit: 5);
+
+        game.Player.SetActionTypeForced(UnitActionType.stupor);
+        game.Hold(Key.S, 1);
+        game.RunSeconds(2);
+
+        Assert.Null(game.Scene.Find<CraftFillerUI>());
+    }
+
+    [Fact]
     public void A_tree_struck_again_while_it_sways_comes_to_rest_upright()
     {
         using var game = TestLevel.With(Pine);
