@@ -38,6 +38,21 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_dead_zombie_that_the_story_wakes_stays_dead()
+    {
+        using var game = TestLevel.With(Zombie("health: 10", at: "[6, 0]"));
+        var zombie = game.Zombie();
+        zombie.SetDamage(10);
+        game.RunSeconds(1);
+
+        zombie.SetUnitEnable(true);
+        game.RunSeconds(1);
+
+        Assert.Equal((false, UnitActionType.idler), (zombie.isEnable, zombie.unitActionType));
+        Assert.False(zombie.healthBar.Exists());
+    }
+
+    [Fact]
     public void A_kill_still_counts_after_several_loads()
     {
         using var first = TestLevel.With(Zombie("health: 10", at: "[20, 0]"));
