@@ -64,6 +64,36 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public async System.Threading.Tasks.Task A_loop_of_the_place_starts_along_it_by_where_it_stands_so_that_a_crowd_is_not_heard_as_one()
+    {
+        var (here, there) = (await OpeningAt(new(0, 0, 0)), await OpeningAt(new(5, 0, 2)));
+
+        Assert.NotEqual(here, there);
+        Assert.Equal(there, await OpeningAt(new(5, 0, 2)));
+
+        async System.Threading.Tasks.Task<float[]> OpeningAt(Vector3 place)
+        {
+            using var game = new TestRuntime();
+            var (mixer, buffer) = (new Mixer(), new float[Rate / 5]);
+            var clip = content.Get<AudioClip>("shaped/blow");
+            await mixer.Prepare(clip);
+            game.Runtime.Sound.Started += mixer.Add;
+            game.Add(
+                "Zombie",
+                place,
+                new AudioSource
+                {
+                    Clip = clip,
+                    Loops = true,
+                    PlaysOnEnable = true,
+                }
+            );
+            mixer.Fill(buffer);
+            return buffer;
+        }
+    }
+
+    [Fact]
     public void A_room_fills_in_at_once_and_dies_away_in_its_time()
     {
         var samples = content.Get<AudioClip>("shaped/click").Render();

@@ -25,8 +25,9 @@ public sealed class AudioSource : Component
 
     protected override void OnEnable()
     {
+        // A loop of the place, such as a zombie's moan, starts somewhere along it, so that a crowd does not chant as one.
         if (PlaysOnEnable)
-            Play();
+            PlayFrom(Loops ? ShareOfLoopAt(Transform.Position) : 0);
     }
 
     protected override void OnFrame()
@@ -39,21 +40,27 @@ public sealed class AudioSource : Component
     protected override void OnDisable() => Stop();
 
     /// <summary>Plays the clip from its start.</summary>
-    public void Play()
-    {
-        clipVoice?.Stop();
-        clipVoice = Start(Clip, volume: 1, Loops);
-    }
+    public void Play() => PlayFrom(0);
 
-    public void PlayOneShot(AudioClip? clip, float volume = 1) => Start(clip, volume, loops: false);
+    public void PlayOneShot(AudioClip? clip, float volume = 1) => Start(clip, volume, loops: false, startShare: 0);
 
     public void Stop() => voices.ForEach(voice => voice.Stop());
 
-    private Voice? Start(AudioClip? clip, float volume, bool loops)
+    private void PlayFrom(float share)
+    {
+        clipVoice?.Stop();
+        clipVoice = Start(Clip, volume: 1, Loops, share);
+    }
+
+    // The same place always gives the same share, so that a recording of it is the same each time.
+    private static float ShareOfLoopAt(Vector3 place) =>
+        MathF.Abs(MathF.Sin(Vector3.Dot(place, new(12.9898f, 4.1414f, 78.233f))) * 43758.547f) % 1;
+
+    private Voice? Start(AudioClip? clip, float volume, bool loops, float startShare)
     {
         if (clip == null || !Enabled || !Owner.IsActiveInScene)
             return null;
-        var voice = new Voice(clip, volume, loops);
+        var voice = new Voice(clip, volume, loops, startShare);
         voice.Follow(Level);
         voices.Add(voice);
         Runtime.Sound.Announce(voice);

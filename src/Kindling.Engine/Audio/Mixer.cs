@@ -39,7 +39,7 @@ public sealed class Mixer
 
     private sealed class Channel(Voice voice, Task<float[]> rendering)
     {
-        private int position;
+        private int position = -1;
         private float level;
 
         public bool HasEnded { get; private set; }
@@ -49,6 +49,8 @@ public sealed class Mixer
             if (!rendering.IsCompletedSuccessfully)
                 return;
             var (samples, wanted) = (rendering.Result, voice.Level);
+            if (position < 0)
+                position = (int)(voice.StartShare * samples.Length) % samples.Length;
             if (position == 0 && !voice.Loops)
                 level = wanted;
             for (var i = 0; i < buffer.Length && !HasEnded; i++)

@@ -1,7 +1,7 @@
 namespace Kindling.Engine.Audio;
 
 /// <summary>One playing of a clip. The game sets its level; the sound device's thread reads it.</summary>
-public sealed class Voice(AudioClip clip, float volume, bool loops)
+public sealed class Voice(AudioClip clip, float volume, bool loops, float startShare = 0)
 {
     private readonly double startedAt = Time.RealElapsed;
     private readonly float volume = volume;
@@ -9,6 +9,10 @@ public sealed class Voice(AudioClip clip, float volume, bool loops)
     private volatile bool isStopped;
 
     public AudioClip Clip => clip;
+
+    /// <summary>How far along its clip it begins, from 0 to 1.</summary>
+    public float StartShare { get; } = Scalar.Clamp01(startShare);
+
     public bool Loops => loops;
     public bool IsStopped => isStopped;
 
