@@ -50,8 +50,9 @@ public sealed class LostRecordTests
             new() { StartFrom = SpoilFirstEntry(stored, nameof(ContainerSavingData), "pairs"), StopAt = 1 }
         );
 
-        Assert.True(doneBefore > 0);
-        Assert.Equal(doneBefore, StepsDone(result.Stored));
+        // The second of play may finish more steps, but none that was done is lost.
+        Assert.NotEmpty(doneBefore);
+        Assert.Subset(StepsDone(result.Stored), doneBefore);
     }
 
     private static SavedGame SpoilFirstEntry(SavedGame game, string key, string field)
@@ -62,10 +63,14 @@ public sealed class LostRecordTests
         return game.With(Store.DefaultFile, key, record.ToJsonString());
     }
 
-    private static int StepsDone(SavedGame game) =>
-        JsonNode.Parse(game.Find(Store.DefaultFile, nameof(QuestsSavingData))!)!["questPair"]!
-            .AsObject()
-            .Count(step => step.Value!.ToString() is "completed" or "2");
+    private static HashSet<string> StepsDone(SavedGame game) =>
+        [
+            .. from step in JsonNode.Parse(game.Find(Store.DefaultFile, nameof(QuestsSavingData))!)![
+                "questPair"
+            ]!.AsObject()
+            where step.Value!.ToString() is "completed" or "2"
+            select step.Key,
+        ];
 
     private static PlayResult Play(PlayPlan plan)
     {

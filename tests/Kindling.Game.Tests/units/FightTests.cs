@@ -24,6 +24,16 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_marker_keeps_clear_of_a_zombie_s_head_until_it_falls()
+    {
+        using var game = TestLevel.With(Zombie("health: 10", at: "[20, 0]"));
+        var keptClear = game.Scene.Find<WaypointLayer>()!.OthersKeptClear;
+        Assert.Equal([game.Zombie().Transform], keptClear);
+        game.Zombie().SetDamage(10);
+        Assert.Empty(keptClear);
+    }
+
+    [Fact]
     public void A_zombie_s_health_bar_runs_under_the_markers()
     {
         using var game = TestLevel.With(Zombie("health: 10"));
@@ -35,6 +45,21 @@ public sealed class FightTests
 
         static List<Transform> LineageOf(Transform part) =>
             part.Parent == null ? [part] : [.. LineageOf(part.Parent), part];
+    }
+
+    [Fact]
+    public void A_dead_zombie_that_the_story_wakes_stays_dead()
+    {
+        using var game = TestLevel.With(Zombie("health: 10", at: "[6, 0]"));
+        var zombie = game.Zombie();
+        zombie.SetDamage(10);
+        game.RunSeconds(1);
+
+        zombie.SetUnitEnable(true);
+        game.RunSeconds(1);
+
+        Assert.Equal((false, UnitActionType.idler), (zombie.isEnable, zombie.unitActionType));
+        Assert.False(zombie.healthBar.Exists());
     }
 
     [Fact]

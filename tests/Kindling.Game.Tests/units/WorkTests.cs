@@ -37,6 +37,37 @@ public sealed class WorkTests
         Assert.True(game.Shows("AbsentToolImage"));
     }
 
+    [Fact]
+    public void A_take_that_a_hit_breaks_off_leaves_no_bar()
+    {
+        using var game = TestLevel.With(
+            "- { template: containers/chest, at: [0, 1], with: { id: box, gives: 5 log every 1 } }"
+        );
+        game.GiveBackpack();
+        game.SecondsUntil(() => game.Scene.Find<CraftFillerUI>() != null, limit: 5);
+
+        game.Player.SetActionTypeForced(UnitActionType.stupor);
+        game.Hold(Key.S, 1);
+        game.RunSeconds(2);
+
+        Assert.Null(game.Scene.Find<CraftFillerUI>());
+    }
+
+    [Fact]
+    public void A_tree_struck_again_while_it_sways_comes_to_rest_upright()
+    {
+        using var game = TestLevel.With(Pine);
+        var sway = game.Find<InteractableAnimationExtension>("Pine");
+        var upright = sway.Transform.Parent!.Up;
+
+        sway.Play();
+        game.RunFrames(3);
+        sway.Play();
+        game.RunSeconds(1);
+
+        Assert.InRange(sway.Transform.Parent.Up.AngleTo(upright), 0, 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -139,7 +170,7 @@ public sealed class WorkTests
     }
 
     [Fact]
-    public void Each_kind_of_loot_goes_where_it_belongs_even_past_a_piece_that_does_not_fit()
+    public void Each_kind_of_loot_goes_where_it_belongs_once_the_piece_before_it_fits()
     {
         using var game = TestLevel.With(
             """
@@ -149,11 +180,11 @@ public sealed class WorkTests
         game.Drop(log);
         game.Drop(keyRed);
         game.RunSeconds(1);
-        Assert.Equal((1, 0), (game.Stock(keyRed), game.Carried(log)));
+        Assert.Equal((0, 0), (game.Stock(keyRed), game.Carried(log)));
         Assert.True(game.Shows("BackpackFullIcon"));
 
         game.GiveBackpack();
-        game.SecondsUntil(() => game.Carried(log) == 1, limit: 1);
+        game.SecondsUntil(() => game.Carried(log) == 1 && game.Stock(keyRed) == 1, limit: 2);
 
         game.WalkTo("Box");
         game.SecondsUntil(() => game.Shows("ChestPanel"), limit: 3);
@@ -239,7 +270,7 @@ public sealed class WorkTests
     }
 
     [Fact]
-    public void A_copy_of_the_survivor_wears_what_they_wear()
+    public void A_model_that_undresses_at_its_start_undresses_every_copy_of_it_too()
     {
         using var game = TestLevel.With(
             "- { name: Model, template: cast/survivor, UnitClothHelper: { undressOnStart: true, clothIndexList: [{}, { idGameObjectDatasList: [shirt: up_shirt, coat: up_coat] }, {}] } }"
@@ -247,7 +278,8 @@ public sealed class WorkTests
         Assert.False(game.IsThere("Model/up_shirt"));
 
         game.Find<UnitClothHelper>("Model").DressCloth(1, "coat");
+        Assert.True(game.IsThere("Model/up_coat"));
         game.Object("Model").Copy().Name = "Double";
-        Assert.True(game.IsThere("Double/up_coat"));
+        Assert.False(game.IsThere("Double/up_coat"));
     }
 }

@@ -15,9 +15,6 @@ public sealed class UnitClothHelper : MainRefs
             return;
         for (var slot = 0; slot < BodySlots; slot++)
             DressCloth(slot, NoCloth);
-
-        // From now on the model shows what is worn, and so must any copy made of it for a film.
-        undressOnStart = false;
     }
 
     /// <summary>An id that the slot does not hold leaves it empty.</summary>

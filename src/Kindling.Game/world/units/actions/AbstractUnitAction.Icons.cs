@@ -51,9 +51,8 @@ public abstract partial class AbstractUnitAction
 
     public void ShowGhost(AbstractContainer container)
     {
-        if (!HasUsableStation(container) || container == ghostContainer)
+        if (!HasUsableStation(container))
             return;
-        HideGhost();
         ghostContainer = container;
         container.ShowHidePreview(true);
     }

@@ -30,11 +30,8 @@ public abstract partial class AbstractUnitAction
                 continue;
             if (collider.Get<AbstractResourceProducer>() is not { isEnable: true } loot || !loot.IsResourceMagnetic())
                 continue;
-
-            // A piece that does not fit must not keep a key that lies beside it from being picked up.
-            if (!TryAskFor(player, loot))
-                continue;
-            loot.MagnetizeResource();
+            if (TryAskFor(player, loot))
+                loot.MagnetizeResource();
             return;
         }
     }

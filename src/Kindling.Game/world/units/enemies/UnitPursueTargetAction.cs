@@ -15,7 +15,7 @@ public sealed class UnitPursueTargetAction : AbstractUnitAction
 
     private NavAgent Agent => unit.agent;
 
-    private bool HasArrived => targetPos != null && !Agent.IsPathPending && Agent.HasArrived;
+    private bool HasArrived => targetPos != null && !Agent.IsPathPending && Agent.HasCaughtUp;
 
     public override void SetActionType() => actionType = UnitActionType.pursue;
 

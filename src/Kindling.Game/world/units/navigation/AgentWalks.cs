@@ -9,6 +9,9 @@ internal static class AgentWalks
     {
         public bool HasArrived => agent.RemainingDistance <= agent.StoppingDistance + ArrivalSlack;
 
+        /// <summary>A chase ends only short of that.</summary>
+        public bool HasCaughtUp => agent.RemainingDistance < agent.StoppingDistance + ArrivalSlack;
+
         /// <summary>Sets off for where the target is now. The wait ends once there is a path.</summary>
         public Wait SetOffFor(Transform target) => agent.SetOffFor(target.Position);
 

@@ -88,7 +88,7 @@ public sealed partial class MainPersonHandler
     {
         var kind = loot.produceResourceType;
         if (kind.ComesAsCard(loot.sourceGO))
-            ShowCard(loot, count);
+            ShowCard(count);
         else if (kind.IsKey())
             ReceiveKey(kind, loot.produceCount);
         else if (kind == ResourceType.backPack)
@@ -100,10 +100,9 @@ public sealed partial class MainPersonHandler
         return true;
     }
 
-    private void ShowCard(ProduceResource loot, float count)
+    private void ShowCard(float count)
     {
-        // While the take was being served, the magnet may have turned the player to another producer.
-        var source = loot.sourceGO?.Get<AbstractResourceProducer>() ?? resourceProducer!;
+        var source = resourceProducer!;
 
         // The panel grants all of a producer's cards at once, so only the first take of any of them may open it.
         var taken = source.resourceGiven.Where(given => given.Key.ComesAsCard(source.Owner)).Sum(given => given.Value);

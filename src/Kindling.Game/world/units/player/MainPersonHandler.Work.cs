@@ -7,7 +7,8 @@ public sealed partial class MainPersonHandler
     private const float LongestPickUpDelay = 0.3f;
     private const int ChipsPerStroke = 10;
 
-    private Routine? waitingTrigger;
+    /// <summary>Triggers that wait for their delay; each request keeps its own.</summary>
+    private readonly List<Routine> waitingTriggers = [];
 
     /// <summary>Shows the model of one tool or weapon, or empty hands for a kind without one.</summary>
     public void ShowTools(ResourceType type, bool checkAvalability)
@@ -31,17 +32,20 @@ public sealed partial class MainPersonHandler
     {
         SetAnimationSpeed(openTypeAnim);
         var delay = Random.Range(0, LongestPickUpDelay);
-        waitingTrigger?.Stop();
-        waitingTrigger = After(
-            openTypeAnim == CollectAnimationType.PickUp ? delay : 0,
-            () => animator.SetTrigger(openTypeAnim.ToString())
+        waitingTriggers.RemoveAll(trigger => !trigger.IsRunning);
+        waitingTriggers.Add(
+            After(
+                openTypeAnim == CollectAnimationType.PickUp ? delay : 0,
+                () => animator.SetTrigger(openTypeAnim.ToString())
+            )
         );
     }
 
     public override void StopCollectingAnimations()
     {
         // Nothing would ever end an animation that began after its work was over.
-        waitingTrigger?.Stop();
+        waitingTriggers.ForEach(trigger => trigger.Stop());
+        waitingTriggers.Clear();
         base.StopCollectingAnimations();
     }
 

@@ -36,13 +36,12 @@ public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPer
         if (Foremost(UsableStationsOn(FindNearColliders(Reach))) is not { } station)
             return false;
         interaction = station;
-        timer.StopTimer();
         if (station.Get<AbstractContainer>() is { } container && container.GetSOData() is { } price)
         {
             var (resources, tools, keys) = station.GetCheckConditions();
             if (CheckConditions(price, resources, tools, keys, null) is not (true, true, true))
                 return true;
-            player.After(SettlingSeconds, () => ShowGhostIfStillHere(container));
+            player.After(SettlingSeconds, () => ShowGhost(container));
         }
         timer.OnTimerReached = UseStation;
         timer.StartTimer(SettlingSeconds, 1);
@@ -50,11 +49,4 @@ public sealed class MainPersonInteractAction(MainPersonHandler player) : MainPer
     }
 
     private void UseStation() => interaction?.Interact(player);
-
-    /// <summary>Nothing would hide a preview shown after the player has walked on.</summary>
-    private void ShowGhostIfStillHere(AbstractContainer container)
-    {
-        if (player.unitAction == this)
-            ShowGhost(container);
-    }
 }

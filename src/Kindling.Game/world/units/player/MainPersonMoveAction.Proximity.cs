@@ -37,8 +37,6 @@ public sealed partial class MainPersonMoveAction
         }
         if (!producer.isEnable && producer.Get<AbstractContainer>()?.IsHacked() == true)
             return false;
-        if (producer is StorageResourceProducer && producer.IsResourceProducerEmpty())
-            return false;
         AddNewAnimExtensionToList(HighlightOf(producer));
         PlaySound(CheckConditions(producer.SOData, true, true, true, null), null);
         if (producer.isEnable)

@@ -43,8 +43,8 @@ public sealed class RagdollHandler : Component
 
     protected override void OnFirstFrame()
     {
-        rigidbodiesList = boneFolder.AllInChildren<Body>().FindAll(body => body.Owner != Owner);
-        collidersList = boneFolder.AllInChildren<Collider>().FindAll(collider => collider.Owner != Owner);
+        rigidbodiesList = Owner.AllInChildren<Body>().FindAll(body => body.Owner != Owner);
+        collidersList = Owner.AllInChildren<Collider>().FindAll(collider => collider.Owner != Owner);
         defaultBodyPos = BodyRoot.LocalPosition;
         parentFolder = Transform.Parent;
         rigidbodiesList.ForEach(bone => bone.Mass /= massDecrement);
