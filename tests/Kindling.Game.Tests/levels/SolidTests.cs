@@ -17,6 +17,11 @@ public sealed class SolidTests
         "lakeside/blue-tent",
         "lakeside/picnic-table",
         "nature/fallen-log",
+        "props/warning",
+        "sawmill/village/pumpkins",
+        "sawmill/village/scarecrow",
+        "sawmill/mine/crystals",
+        "sawmill/mine/violet-crystals",
     ];
 
     [Theory]
