@@ -52,8 +52,7 @@ internal sealed class Approach
 
     /// <summary>How far from what is drawn one coming from that way may stop and take it that he stands beside it.</summary>
     public float FarthestStopFrom(Vector2 way) =>
-        FarthestStop
-        + (FarthestStopBefore - FarthestStop) * MathF.Max(0, Vector2.Dot(way.Normalized, towardCamera));
+        FarthestStop + (FarthestStopBefore - FarthestStop) * MathF.Max(0, Vector2.Dot(way.Normalized, towardCamera));
 
     /// <summary>Where one coming from that way stops at that distance, if it can be stood on and worked from.</summary>
     public Vector3? StopFrom(Vector2 way, float gap)

@@ -53,11 +53,9 @@ internal sealed partial class Walker
         for (var tries = 0; tries < MostWays; tries++)
         {
             var way = AnyDirection().XZ;
-            var gap = Approach.NearestStop + chance.NextSingle() * (approach!.FarthestStopFrom(way) - Approach.NearestStop);
-            if (
-                approach.StopFrom(way, gap) is { } found
-                && level.Game.Navigation.FindPath(level.Position, found, path)
-            )
+            var gap =
+                Approach.NearestStop + chance.NextSingle() * (approach!.FarthestStopFrom(way) - Approach.NearestStop);
+            if (approach.StopFrom(way, gap) is { } found && level.Game.Navigation.FindPath(level.Position, found, path))
                 return found;
         }
         return null;
