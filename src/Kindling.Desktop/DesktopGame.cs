@@ -18,6 +18,7 @@ internal static class DesktopGame
         if (savePath == "")
             throw new HostException("--save-dir needs the path of a folder.");
         using var folder = savePath == null ? null : new PlayerFolder(savePath);
+        var check = new BuildCheck(() => GameContent.Open());
 
         // Opening the window keeps this thread for a while, so another makes the game ready.
         var starting = Task.Run(() => Start(content, options, folder));
@@ -26,7 +27,14 @@ internal static class DesktopGame
         using var runtime = started.Runtime;
         using var speaker = started.Speaker;
         window.Show(runtime);
-        Run(runtime, window, signals);
+        try
+        {
+            Run(runtime, window, signals, check);
+        }
+        catch (ContentException refusal)
+        {
+            throw Reported(runtime, refusal.Faults[0]);
+        }
     }
 
     // Before anything is made of it, the folder included.
@@ -59,16 +67,25 @@ internal static class DesktopGame
         var runtime = folder?.Start(setup) ?? new(setup);
         runtime.Logged += PrintError;
         var speaker = new Speaker(runtime);
-        GameContent.Begin(runtime, options.Scene);
+        try
+        {
+            GameContent.Begin(runtime, options.Scene);
+        }
+        catch (ContentException refusal)
+        {
+            throw Reported(runtime, refusal.Faults[0]);
+        }
         return (runtime, speaker);
     }
 
-    private static void Run(Runtime runtime, GameWindow window, QuitSignals signals)
+    private static void Run(Runtime runtime, GameWindow window, QuitSignals signals, BuildCheck check)
     {
         WindowLoss.EndWithoutDisplay = () => QuitWithoutDisplay(runtime, window);
         var pacer = new FramePacer();
         while (!runtime.HasQuit)
         {
+            if (check.Fault is { } fault)
+                throw new ContentException([fault]);
             var seconds = pacer.NextFrame(runtime.Device.TargetFrameRate);
             if (window.IsAskedToClose || signals.IsRaised)
                 runtime.Quit();
@@ -86,6 +103,14 @@ internal static class DesktopGame
         runtime.RunFrame(0);
         runtime.Dispose();
         Environment.Exit(0);
+    }
+
+    /// <summary>Logs the first fault, which the terminal then shows once as the reason that the game ends.</summary>
+    private static ContentException Reported(Runtime runtime, ContentFault fault)
+    {
+        runtime.Logged -= PrintError;
+        Log.Error($"{fault}");
+        return new ContentException([fault]);
     }
 
     private static void PrintError(LogEntry entry)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Kindling.Engine.Scenes;
@@ -18,7 +19,7 @@ internal enum Step
 // The engine's side of a component: which step is due, and when.
 public abstract partial class Component
 {
-    private static readonly Dictionary<Type, (bool Frame, bool Physics)> RepeatedStepsByType = [];
+    private static readonly ConcurrentDictionary<Type, (bool Frame, bool Physics)> RepeatedStepsByType = [];
 
     private bool isCreated;
 

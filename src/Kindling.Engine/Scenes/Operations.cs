@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Kindling.Engine.Scenes;
@@ -5,7 +6,7 @@ namespace Kindling.Engine.Scenes;
 /// <summary>Calls by name, for content: bindings, animation events and quest steps.</summary>
 public static class Operations
 {
-    private static readonly Dictionary<Type, ILookup<string, MethodInfo>> ByType = [];
+    private static readonly ConcurrentDictionary<Type, ILookup<string, MethodInfo>> ByType = [];
 
     /// <summary>The public methods of that name which our own classes declare; nothing of the framework's.</summary>
     public static IEnumerable<MethodInfo> Named(Type type, string name)

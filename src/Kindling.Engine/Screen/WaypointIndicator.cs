@@ -4,6 +4,7 @@ namespace Kindling.Engine.Screen;
 [Authored]
 public sealed class WaypointIndicator : Component
 {
+    private readonly List<(Vector2 Foot, Vector2 Top)> spans = [];
     private WaypointMarker? shown;
     private WaypointLayer? layer;
 
@@ -47,7 +48,22 @@ public sealed class WaypointIndicator : Component
         if (!camera.Exists())
             return;
         var target = camera.WorldToScreen(Transform.DrawnPosition + Vector3.Up * Height).XY;
-        shown.PointAt(target, layer?.KeptClear is { } figure ? ScreenSpanOf(camera, figure) : null);
+        shown.PointAt(target, SpansKeptClear(camera));
+    }
+
+    private List<(Vector2 Foot, Vector2 Top)> SpansKeptClear(Camera camera)
+    {
+        spans.Clear();
+        if (layer == null)
+            return spans;
+        if (layer.KeptClear is { } figure)
+            spans.Add(ScreenSpanOf(camera, figure));
+        foreach (var other in layer.OthersKeptClear)
+        {
+            if (other.Exists() && other.Owner.IsActiveInScene && !Transform.IsWithin(other))
+                spans.Add(ScreenSpanOf(camera, other));
+        }
+        return spans;
     }
 
     /// <summary>From the feet to the top of the head, in pixels.</summary>

@@ -6,6 +6,9 @@ public sealed class WaypointLayer : ScreenElement
     /// <summary>Someone in the world whom no marker may hide, as the player.</summary>
     public Transform? KeptClear { get; set; }
 
+    /// <summary>Others whose heads a marker keeps clear of where it marks something else, as zombies.</summary>
+    public HashSet<Transform> OthersKeptClear { get; } = [];
+
     /// <summary>How tall what is kept clear stands, in metres.</summary>
     public float KeptClearHeight { get; set; } = 2;
 }

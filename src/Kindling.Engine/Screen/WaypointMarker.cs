@@ -22,15 +22,13 @@ public sealed class WaypointMarker : ScreenElement
     /// <summary>How far the marker's middle stays from the screen's edges.</summary>
     public Insets Margin { get; set; } = new(100, 100, 100, 100);
 
-    /// <param name="keptClear">From the feet to the top of the head of whom the marker must not hide, in pixels.</param>
-    internal void PointAt(Vector2 target, (Vector2 Foot, Vector2 Top)? keptClear = null)
+    /// <param name="keptClear">From the feet to the top of the head of each whom the marker must not hide, in pixels.</param>
+    internal void PointAt(Vector2 target, IReadOnlyList<(Vector2 Foot, Vector2 Top)> keptClear)
     {
         var window = Runtime.Device.WindowSize;
         var scale = Canvas.ScaleIn(window);
         var room = new Area(Vector2.Zero, window / scale).Inset(Margin);
-        var above = target / scale + new Vector2(0, Reach);
-        if (keptClear is var (foot, top))
-            above = ClearOf(above, foot / scale, top / scale);
+        var above = ClearOfAll(target / scale + new Vector2(0, Reach), keptClear, scale);
         var fromMiddle = above - room.Center;
         var overshoot = Vector2.Abs(fromMiddle) / (room.Size / 2);
         var beyond = MathF.Max(overshoot.X, overshoot.Y);
@@ -45,6 +43,22 @@ public sealed class WaypointMarker : ScreenElement
         Edge.LocalEuler = turn;
         Edge.Owner.SetActive(beyond > 1);
         Arrow.Owner.SetActive(beyond <= 1);
+    }
+
+    // Rising clear of one may bring it over another, so it rises until it is clear of all; as it only rises, it ends.
+    private Vector2 ClearOfAll(Vector2 middle, IReadOnlyList<(Vector2 Foot, Vector2 Top)> keptClear, float scale)
+    {
+        for (var hasRisen = true; hasRisen; )
+        {
+            hasRisen = false;
+            foreach (var (foot, top) in keptClear)
+            {
+                var risen = ClearOf(middle, foot / scale, top / scale);
+                hasRisen |= risen != middle;
+                middle = risen;
+            }
+        }
+        return middle;
     }
 
     // Over someone's head the marker rises until it is clear of them, its arrow still pointing down at its object.

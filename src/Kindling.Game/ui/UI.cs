@@ -124,6 +124,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
         var areAdsOn = !savingManager.IsAllAdsDisabled();
         noAdsBtn.Owner.SetActive(areAdsOn);
         recoverBtn.Owner.SetActive(areAdsOn);
+        HidePopupsUnderPanels();
     }
 
     /// <summary>Opens a closed panel and closes an open one.</summary>

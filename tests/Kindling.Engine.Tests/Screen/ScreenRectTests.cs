@@ -122,4 +122,35 @@ public class ScreenRectTests
         Assert.Equal(rises, bottom >= 740);
         Assert.Equal(rises ? 740 : 620 - shown.Rect.ScreenArea.Size.Y / 2, bottom, 1f);
     }
+
+    // As above; a zombie at height y stands from 540 + 100 y up to 740 + 100 y.
+    [Theory]
+    [InlineData(4.5f, 0, 4, 0, false, 740f)]
+    [InlineData(4.5f, 0, 4, 0, true, null)]
+    [InlineData(0.5f, 0, 0.5f, 1.5f, false, 890f)]
+    [InlineData(0.5f, -2, 0.5f, -1.5f, false, 740f)]
+    public void A_waypoint_rises_clear_of_the_heads_of_others_unless_it_marks_them(
+        float x,
+        float y,
+        float zombieX,
+        float zombieY,
+        bool marksZombie,
+        float? bottom
+    )
+    {
+        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        var layer = screen["Layer"].Require<WaypointLayer>();
+        layer.KeptClear = screen.Add("Player", new Vector3(0, 0, 5)).Transform;
+        var zombie = screen.Add("Zombie", new Vector3(zombieX, zombieY, 5)).Transform;
+        layer.OthersKeptClear.Add(zombie);
+        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        var goal = screen.Add("Goal", new Vector3(x, y, 5), marker);
+        if (marksZombie)
+            goal.Transform.SetParent(zombie);
+        screen.RunFrames();
+
+        var shown = screen["Layer"].InChildren<WaypointMarker>()!;
+        Assert.Equal(bottom ?? 540 + 100 * y + 80 - shown.Rect.ScreenArea.Size.Y / 2, shown.Rect.ScreenArea.Min.Y, 1f);
+    }
 }

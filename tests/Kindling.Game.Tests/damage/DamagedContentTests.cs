@@ -44,6 +44,27 @@ public sealed class DamagedContentTests
         Assert.Contains(faults, found => $"{found}".Contains(fault));
     }
 
+    [Theory]
+    [InlineData("scenes/pump-station/scene.yaml")]
+    [InlineData("scenes/sawmill/village.yaml")]
+    public void A_fault_in_any_level_of_the_build_is_found_at_the_start(string path)
+    {
+        var text = Shipped.Read(path)!.TrimEnd() + "\n- { name: Odd, Lump: {} }\n";
+        var line = text.Split('\n').Length - 1;
+
+        var faulty = new BuildCheck(() => GameContent.Open(new TestFiles([(path, text)], Shipped)));
+        var sound = new BuildCheck(() => GameContent.Open(Shipped));
+
+        Assert.Equal(new Place(path, line), FaultFoundBy(faulty)?.Place);
+        Assert.Null(FaultFoundBy(sound));
+    }
+
+    private static ContentFault? FaultFoundBy(BuildCheck check)
+    {
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => check.IsDone, TimeSpan.FromMinutes(1)));
+        return check.Fault;
+    }
+
     private static void Try(TestFiles files, string path, System.Random chance)
     {
         var content = GameContent.Open(files);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kindling.Workshop.Play;
 
 namespace Kindling.Game.Tests;
@@ -38,6 +39,38 @@ public sealed class LostRecordTests
         Assert.True(result.Finished, $"Stuck after {record} was lost in level {level}.");
         Assert.Equal((0, 1), (result.Errors, result.Mended));
     }
+
+    [Fact]
+    public void An_entry_that_cannot_be_read_costs_that_entry_and_the_level_goes_on_from_where_it_was()
+    {
+        var stored = StoredInLevel[0].Value;
+        var doneBefore = StepsDone(stored);
+
+        var result = Play(
+            new() { StartFrom = SpoilFirstEntry(stored, nameof(ContainerSavingData), "pairs"), StopAt = 1 }
+        );
+
+        // The second of play may finish more steps, but none that was done is lost.
+        Assert.NotEmpty(doneBefore);
+        Assert.Subset(StepsDone(result.Stored), doneBefore);
+    }
+
+    private static SavedGame SpoilFirstEntry(SavedGame game, string key, string field)
+    {
+        var record = JsonNode.Parse(game.Find(Store.DefaultFile, key)!)!.AsObject();
+        var entries = record[field]!.AsObject();
+        entries[entries.First().Key] = "written by another version";
+        return game.With(Store.DefaultFile, key, record.ToJsonString());
+    }
+
+    private static HashSet<string> StepsDone(SavedGame game) =>
+        [
+            .. from step in JsonNode.Parse(game.Find(Store.DefaultFile, nameof(QuestsSavingData))!)![
+                "questPair"
+            ]!.AsObject()
+            where step.Value!.ToString() is "completed" or "2"
+            select step.Key,
+        ];
 
     private static PlayResult Play(PlayPlan plan)
     {

@@ -24,6 +24,16 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_marker_keeps_clear_of_a_zombie_s_head_until_it_falls()
+    {
+        using var game = TestLevel.With(Zombie("health: 10", at: "[20, 0]"));
+        var keptClear = game.Scene.Find<WaypointLayer>()!.OthersKeptClear;
+        Assert.Equal([game.Zombie().Transform], keptClear);
+        game.Zombie().SetDamage(10);
+        Assert.Empty(keptClear);
+    }
+
+    [Fact]
     public void A_zombie_s_health_bar_runs_under_the_markers()
     {
         using var game = TestLevel.With(Zombie("health: 10"));

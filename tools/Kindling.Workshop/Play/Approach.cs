@@ -9,10 +9,13 @@ internal sealed class Approach
     /// <summary>The player's own reach: the work starts when a collider of the thing is this near his feet.</summary>
     public const float Reach = 1;
 
-    /// <summary>How far from what is drawn a player stops: his body's width from it, and a short step more at most.</summary>
+    /// <summary>
+    /// How far from what is drawn a player stops: his body's width from it at least, and at most where, on the side
+    /// toward the camera, his head already seems to touch it.
+    /// </summary>
     public const float NearestStop = 0.35f;
 
-    public const float FarthestStop = 0.6f;
+    public const float FarthestStop = 0.9f;
 
     private const float Step = 0.05f;
 

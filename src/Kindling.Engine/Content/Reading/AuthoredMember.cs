@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Kindling.Engine.Content;
@@ -12,7 +13,8 @@ internal sealed record AuthoredMember(
 {
     private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
 
-    private static readonly Dictionary<Type, AuthoredMember[]> ByType = [];
+    // Shared by all content, which a spare core may be reading too.
+    private static readonly ConcurrentDictionary<Type, AuthoredMember[]> ByType = [];
 
     public string Key { get; } =
         Declaration is FieldInfo
@@ -33,12 +35,8 @@ internal sealed record AuthoredMember(
 
     public bool IsReference => RefersToSomething(Type);
 
-    public static AuthoredMember[] Of(Type type)
-    {
-        if (!ByType.TryGetValue(type, out var members))
-            ByType[type] = members = [.. Fields(type).Concat(Properties(type))];
-        return members;
-    }
+    public static AuthoredMember[] Of(Type type) =>
+        ByType.GetOrAdd(type, type => [.. Fields(type).Concat(Properties(type))]);
 
     /// <summary>A class of ours that can be made empty and then filled member by member.</summary>
     public static bool IsRecord(Type type) =>

@@ -112,26 +112,27 @@ public sealed class SavingManager : MainRefs
 
     public void StartLoadData()
     {
-        var lacking = new HashSet<string>();
-        inventorySavingData = Stored(inventorySavingData, lacking);
-        questsSavingData = Stored(questsSavingData, lacking);
-        craftItemsSavingData = Stored(craftItemsSavingData, lacking);
-        containerSavingData = Stored(containerSavingData, lacking);
-        resourceProducersSavingData = Stored(resourceProducersSavingData, lacking);
-        storagesSavingData = Stored(storagesSavingData, lacking);
-        unitsSavingData = Stored(unitsSavingData, lacking);
-        generalSavingData = Stored(generalSavingData, lacking);
-        shopSavingData = Stored(shopSavingData, lacking);
+        var loss = new StoredLoss();
+        inventorySavingData = Stored(inventorySavingData, loss);
+        questsSavingData = Stored(questsSavingData, loss);
+        craftItemsSavingData = Stored(craftItemsSavingData, loss);
+        containerSavingData = Stored(containerSavingData, loss);
+        resourceProducersSavingData = Stored(resourceProducersSavingData, loss);
+        storagesSavingData = Stored(storagesSavingData, loss);
+        unitsSavingData = Stored(unitsSavingData, loss);
+        generalSavingData = Stored(generalSavingData, loss);
+        shopSavingData = Stored(shopSavingData, loss);
         ListRecords();
-        if (lacking.Count > 0)
+        // An entry left out costs that entry; a record lost whole leaves the level's story with nothing to go on.
+        if (loss.WholeRecords.Count > 0)
             LostProgress.BeginLevelAgain(this);
         foreach (var record in savingDatas)
             record.LoadData();
         isSavingDataLoadComplete = true;
 
         // Once the storages have taken up their stored contents on their first frames.
-        if (lacking.Count > 0)
-            After(0, () => LostProgress.HandOutForGood(main, Level, lacking.Contains(craftItemsSavingData.Key)));
+        if (loss.IsAny)
+            After(0, () => LostProgress.HandOutForGood(main, Level, loss.Touches(craftItemsSavingData.Key)));
     }
 
     /// <summary>The full save. It always describes the scene as the frame leaves it, whatever the argument.</summary>
@@ -214,13 +215,23 @@ public sealed class SavingManager : MainRefs
         ];
     }
 
-    private static T Stored<T>(T empty, HashSet<string> lacking)
+    private static T Stored<T>(T empty, StoredLoss loss)
         where T : AbstractSavingData
     {
         var stored = Runtime.Store.Load<T>(empty.Key, empty.File, out var isLacking);
         if (isLacking)
-            lacking.Add(empty.Key);
+            (stored == null ? loss.WholeRecords : loss.Entries).Add(empty.Key);
         return stored ?? empty;
+    }
+
+    /// <summary>The records that a start could not read whole, and those of which it left entries out.</summary>
+    private sealed class StoredLoss
+    {
+        public HashSet<string> WholeRecords { get; } = [];
+        public HashSet<string> Entries { get; } = [];
+        public bool IsAny => WholeRecords.Count + Entries.Count > 0;
+
+        public bool Touches(string key) => WholeRecords.Contains(key) || Entries.Contains(key);
     }
 
     private void ListRecords()

@@ -1,22 +1,44 @@
 namespace Kindling.Game;
 
 /// <summary>
-/// Lowers a popup's bubble when the top of the window would cut it off. It sinks by half its height at most, and so
-/// still leaves the screen with the thing that it hangs over.
+/// Lowers a popup's bubble when the top of the window would cut it off, and moves it aside when a side would. It sinks
+/// by half its height at most, and so still leaves the screen with the thing that it hangs over; moved aside, its tail
+/// stays over the thing as long as the bubble reaches that far.
 /// </summary>
 public sealed class KeptOnScreen : ScreenElement
 {
     private const float Gap = 12;
 
-    private Vector2 rest;
+    // A tail at the very end of the bubble would stand beside its rounded corner rather than under it.
+    private const float CornerRoom = 40;
 
-    protected override void OnCreate() => rest = Rect.Offset;
+    public ScreenRect tail = null!;
+
+    private Vector2 rest;
+    private Vector2 tailRest;
+
+    protected override void OnCreate() => (rest, tailRest) = (Rect.Offset, tail.Offset);
 
     protected override void OnFrame()
     {
         var anchor = Transform.Parent!;
-        var room = (Runtime.Device.WindowSize.Y - anchor.Position.Y) / anchor.Scale.Y;
+        var window = Runtime.Device.WindowSize;
+        var room = (window.Y - anchor.Position.Y) / anchor.Scale.Y;
         var excess = rest.Y + Rect.Height + Gap - room;
-        Rect.Offset = rest with { Y = rest.Y - Math.Clamp(excess, 0, Rect.Height / 2) };
+        var aside = Aside(anchor.Position.X / anchor.Scale.X, (window.X - anchor.Position.X) / anchor.Scale.X);
+        Rect.Offset = new(rest.X + aside, rest.Y - Math.Clamp(excess, 0, Rect.Height / 2));
+        var reach = MathF.Max(0, (Rect.Width - tail.Width) / 2 - CornerRoom);
+        tail.Offset = tailRest with { X = tailRest.X - Math.Clamp(aside, -reach, reach) };
+    }
+
+    /// <summary>How far to move the bubble right (or left, below 0) so that it keeps clear of both sides.</summary>
+    private float Aside(float roomLeft, float roomRight)
+    {
+        var half = Rect.Width / 2;
+        var overLeft = half - rest.X + Gap - roomLeft;
+        var overRight = half + rest.X + Gap - roomRight;
+        return overLeft > 0 ? overLeft
+            : overRight > 0 ? -overRight
+            : 0;
     }
 }

@@ -14,6 +14,8 @@ public abstract class AbstractEnemy : AbstractUnit, IColliderHelper
         base.OnFirstFrame();
         if (isEnable && health > 0)
             CreateHealthBar();
+        if (health > 0)
+            Scene.Find<WaypointLayer>()?.OthersKeptClear.Add(Transform);
         unitActionsList.AddRange(
             new UnitFindEnemyAction(this),
             new UnitPursueTargetAction(this),
@@ -50,6 +52,7 @@ public abstract class AbstractEnemy : AbstractUnit, IColliderHelper
     public override void Die()
     {
         base.Die();
+        Scene.Find<WaypointLayer>()?.OthersKeptClear.Remove(Transform);
         Get<RagdollHandler>()?.EnableRagdoll(true);
         InChildren<AbstractContainer>()?.OnContainerOpened();
     }

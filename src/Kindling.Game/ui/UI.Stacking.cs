@@ -1,0 +1,28 @@
+namespace Kindling.Game;
+
+public sealed partial class UI
+{
+    /// <summary>
+    /// A panel's shade dims the world but lets some of it through, and the tips and dialogs under it would show as
+    /// buttons that cannot be pressed; so they are left undrawn while a panel covers them, and come back as it closes.
+    /// </summary>
+    private void HidePopupsUnderPanels() =>
+        popupFolder.Require<ScreenRect>().Opacity = IsUnderShade(popupFolder) ? 0 : 1;
+
+    private static bool IsUnderShade(Transform layer)
+    {
+        var siblings = layer.Parent!.Children;
+        for (var i = layer.SiblingIndex + 1; i < siblings.Count; i++)
+        {
+            if (Shades(siblings[i]))
+                return true;
+        }
+        return false;
+    }
+
+    // A shade fills the screen and catches the pointer; a holder that fills it may carry one.
+    private static bool Shades(Transform part) =>
+        part.Owner.IsActive
+        && part.Get<ScreenRect>() is { Anchor: Anchor.Fill } rect
+        && (rect.Blocks || part.Children.Any(Shades));
+}

@@ -1,0 +1,70 @@
+using Kindling.Workshop.Play;
+
+namespace Kindling.Game.Tests;
+
+public sealed class SolidTests
+{
+    private const int Ways = 16;
+
+    // Things that players have walked into, by their looks or, where a look is written in place, by their names.
+    private static readonly string[] Solid =
+    [
+        "Bench",
+        "containers/luggage",
+        "stations/storage",
+        "stations/campfire",
+        "lakeside/tent",
+        "lakeside/blue-tent",
+        "lakeside/picnic-table",
+        "nature/fallen-log",
+    ];
+
+    [Theory]
+    [InlineData("Crash Site")]
+    [InlineData("Sawmill")]
+    [InlineData("Pump Station")]
+    public void Nobody_walks_into_what_looks_solid(string level)
+    {
+        using var game = new RealLevel(level);
+        ShowAllThatIsBuiltOrDropped(game);
+
+        List<string> faults = [];
+        foreach (var view in game.Scene.FindAll<ModelView>().Where(view => view.IsRunning && IsSolid(view)))
+        {
+            var ground = game.Runtime.Navigation.TrySample(view.Transform.Position, 3, out var floor) ? floor.Y : 0;
+            var print = Footprint.Of(view, ground);
+            for (var way = 0; way < Ways; way++)
+            {
+                var angle = way * MathF.Tau / Ways;
+                var outward = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                var inside = print.Beside(outward, 0.02f) - outward * 0.1f;
+                if (
+                    print.DistanceTo(inside) < 0.05f
+                    && game.Runtime.Navigation.TrySample(inside.AtHeight(ground), 0.05f, out var walkable)
+                    && Vector2.Distance(walkable.XZ, inside) < 0.05f
+                )
+                    faults.Add($"{view.Owner.Path} can be walked into at {inside:0.00}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static bool IsSolid(ModelView view) =>
+        Solid.Contains(view.Model?.ToString()) || Solid.Contains(view.Owner.Name);
+
+    private static void ShowAllThatIsBuiltOrDropped(RealLevel game)
+    {
+        foreach (
+            var site in game
+                .Scene.FindAll<ShowHideContainer>()
+                .Where(site => site.Get<BuildContainerInteraction>() != null)
+        )
+            site.SetHackedState(true);
+        foreach (var case_ in game.Scene.FindAll<SmallLootContainer>(includeInactive: true))
+        {
+            for (var holder = case_.Owner; holder != null; holder = holder.Parent)
+                holder.SetActive(true);
+        }
+        game.RunSeconds(0.5f);
+    }
+}
