@@ -67,11 +67,18 @@ public sealed class VehicleTests
     }
 
     [Theory]
-    [InlineData(0, 350, 0)]
-    [InlineData(90, 0, 1)]
-    [InlineData(90, 88, 0)]
-    [InlineData(270, 10, -1)]
-    [InlineData(20, 300, 1)]
-    public void Steering_by_bearing_takes_the_shorter_way(float bearing, float yaw, float steering) =>
-        Assert.Equal(steering, MainPersonVehicleDrivingAction.SteeringToward(bearing, yaw));
+    [InlineData(0, 350, false, 0)]
+    [InlineData(90, 0, false, 1)]
+    [InlineData(90, 88, false, 0)]
+    [InlineData(270, 10, true, -1)]
+    [InlineData(20, 300, false, 1)]
+    [InlineData(180, 0, false, 1)]
+    [InlineData(270, 90, true, 1)]
+    [InlineData(200, 350, true, -1)]
+    public void Steering_by_bearing_takes_the_smaller_of_its_two_turns(
+        float bearing,
+        float yaw,
+        bool isLeft,
+        float steering
+    ) => Assert.Equal(steering, MainPersonVehicleDrivingAction.SteeringToward(bearing, yaw, isLeft));
 }

@@ -8,11 +8,23 @@ public sealed class MainPersonVehicleDrivingAction(MainPersonHandler player) : M
 
     private CarController? controller;
 
-    /// <summary>The steering input that turns a car with this yaw the shorter way toward a bearing.</summary>
-    public static float SteeringToward(float bearing, float yaw)
+    /// <summary>
+    /// The steering input that turns a car with this yaw toward a bearing, the smaller turn of the two it weighs, and
+    /// the direct one when both are as large.
+    /// </summary>
+    /// <param name="isLeft">Whether the stick leans left, which gives the bearing from 180 to 360.</param>
+    public static float SteeringToward(float bearing, float yaw, bool isLeft)
     {
-        var turn = Scalar.TurnBetween(yaw, bearing);
-        return bearing <= 0 || MathF.Abs(turn) < SteeringSlack ? 0 : MathF.Sign(turn);
+        if (bearing <= 0)
+            return 0;
+        var turn = bearing - yaw;
+        float? other =
+            isLeft ? bearing - (yaw + 360)
+            : yaw > 180 ? 360 - yaw + bearing
+            : null;
+        if (other is { } around && MathF.Abs(around) < MathF.Abs(turn))
+            turn = around;
+        return MathF.Abs(turn) < SteeringSlack ? 0 : Math.Clamp(turn, -1, 1);
     }
 
     public override void SetActionType() => actionType = UnitActionType.driving;
@@ -37,7 +49,8 @@ public sealed class MainPersonVehicleDrivingAction(MainPersonHandler player) : M
             return;
         var (vertical, horizontal) = (Stick.Vertical, Stick.Horizontal);
         var offForward = IsStickMoved ? MathF.Acos(Math.Clamp(vertical, -1, 1)) * Scalar.DegreesPerRadian : 0;
-        controller.Steering = SteeringToward(horizontal < 0 ? 360 - offForward : offForward, controller.Yaw);
+        var isLeft = horizontal < 0;
+        controller.Steering = SteeringToward(isLeft ? 360 - offForward : offForward, controller.Yaw, isLeft);
         controller.Motor = MathF.Max(MathF.Abs(vertical), MathF.Abs(horizontal));
     }
 }

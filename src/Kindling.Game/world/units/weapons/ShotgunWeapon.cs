@@ -12,11 +12,11 @@ public sealed class ShotgunWeapon : AbstractPlayerWeapon
     public override void Attack(bool b)
     {
         unit.PlayAnimation("GunAttack", b);
-
-        // A shot that was still pending when the last attack ended has armed the timer again.
-        timer.StopTimer();
         if (!b)
+        {
+            timer.StopTimer();
             return;
+        }
         timer.OnTimerReached += Shoot;
         After(AimingSeconds, Shoot);
     }
