@@ -22,6 +22,10 @@ public sealed class SolidTests
         "sawmill/village/scarecrow",
         "sawmill/mine/crystals",
         "sawmill/mine/violet-crystals",
+        "nature/stump",
+        "stations/signpost",
+        "quarry/plunger",
+        "quarry/shelter",
     ];
 
     [Theory]
@@ -52,6 +56,21 @@ public sealed class SolidTests
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // A cone is left loose for the buggy to send flying, so on foot it is knocked aside rather than walked through.
+    [Fact]
+    public void A_cone_that_is_walked_into_is_knocked_aside()
+    {
+        using var game = TestLevel.With("[{ template: quarry/bollard, at: [0, 3] }]");
+        var cone = game.Object("Bollard").Transform;
+        var stood = cone.Position;
+
+        game.WalkTo(new Vector3(0, 0, 6));
+
+        Assert.True(game.Place.Z > 5, $"The player stopped at {game.Place}.");
+        var moved = cone.Position - stood;
+        Assert.True(moved.Flat.Length() > 0.3f || Vector3.Dot(cone.Up, Vector3.Up) < 0.9f, $"The cone moved {moved}.");
     }
 
     private static bool IsSolid(ModelView view) =>
