@@ -125,4 +125,26 @@ public sealed class HudTests
         game.Tap("Cheats");
         Assert.False(game.Shows("SpeedCheat"));
     }
+
+    // A zombie that comes up under the counters at the top shows through them, and they come back once it is dead.
+    [Fact]
+    public void The_counters_fade_over_a_living_zombie_behind_them()
+    {
+        using var game = TestLevel.With("[{ template: units/zombie, with: { id: z, awake: false }, at: [20, 20] }]");
+        var counters = game.Scene.FindAll<SeeThrough>().ToDictionary(counter => counter.Owner.Name);
+        var (coins, diamonds) = (counters["Coins"], counters["Diamonds"]);
+        var zombie = game.Zombie();
+        var camera = Camera.Main!;
+        var ray = camera.RayThrough(coins.Rect.ScreenArea.Center - new Vector2(0, 20));
+        var feet = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        zombie.agent.Warp(feet);
+        game.RunSeconds(0.5f);
+
+        Assert.InRange(coins.Rect.Opacity, 0, 0.5f);
+        Assert.Equal(1, diamonds.Rect.Opacity);
+
+        zombie.SetDamage(1000);
+        game.RunSeconds(0.5f);
+        Assert.Equal(1, coins.Rect.Opacity);
+    }
 }
