@@ -22,8 +22,8 @@ public sealed class WaypointMarker : ScreenElement
     /// <summary>How far the marker's middle stays from the screen's edges.</summary>
     public Insets Margin { get; set; } = new(100, 100, 100, 100);
 
-    /// <param name="keptClear">From the feet to the top of the head of each whom the marker must not hide, in pixels.</param>
-    internal void PointAt(Vector2 target, IReadOnlyList<(Vector2 Foot, Vector2 Top)> keptClear)
+    /// <param name="keptClear">What the marker must not hide, as someone from the feet to the top of the head, in pixels.</param>
+    internal void PointAt(Vector2 target, IReadOnlyList<Area> keptClear)
     {
         var window = Runtime.Device.WindowSize;
         var scale = Canvas.ScaleIn(window);
@@ -32,7 +32,8 @@ public sealed class WaypointMarker : ScreenElement
         var fromMiddle = above - room.Center;
         var overshoot = Vector2.Abs(fromMiddle) / (room.Size / 2);
         var beyond = MathF.Max(overshoot.X, overshoot.Y);
-        var place = (room.Center + fromMiddle / MathF.Max(1, beyond)) * scale;
+        var held = room.Center + fromMiddle / MathF.Max(1, beyond);
+        var place = ClearAtEdge(held, overshoot, target.X / scale, keptClear, scale) * scale;
 
         var toward = target - place;
         Transform.Position = new(place, 0);
@@ -46,14 +47,14 @@ public sealed class WaypointMarker : ScreenElement
     }
 
     // Rising clear of one may bring it over another, so it rises until it is clear of all; as it only rises, it ends.
-    private Vector2 ClearOfAll(Vector2 middle, IReadOnlyList<(Vector2 Foot, Vector2 Top)> keptClear, float scale)
+    private Vector2 ClearOfAll(Vector2 middle, IReadOnlyList<Area> keptClear, float scale)
     {
         for (var hasRisen = true; hasRisen; )
         {
             hasRisen = false;
-            foreach (var (foot, top) in keptClear)
+            foreach (var area in keptClear)
             {
-                var risen = ClearOf(middle, foot / scale, top / scale);
+                var risen = ClearOf(middle, new(area.Min / scale, area.Max / scale));
                 hasRisen |= risen != middle;
                 middle = risen;
             }
@@ -61,13 +62,53 @@ public sealed class WaypointMarker : ScreenElement
         return middle;
     }
 
-    // Over someone's head the marker rises until it is clear of them, its arrow still pointing down at its object.
-    private Vector2 ClearOf(Vector2 middle, Vector2 foot, Vector2 top)
+    // Held at the top or bottom edge it cannot rise, so it steps along the edge; held at a side it rises along it.
+    private Vector2 ClearAtEdge(
+        Vector2 held,
+        Vector2 overshoot,
+        float targetX,
+        IReadOnlyList<Area> keptClear,
+        float scale
+    )
+    {
+        if (MathF.Max(overshoot.X, overshoot.Y) <= 1)
+            return held;
+        return overshoot.Y >= overshoot.X
+            ? AsideOfAll(held, targetX, keptClear, scale)
+            : ClearOfAll(held, keptClear, scale);
+    }
+
+    // It steps to the side where its object lies. The steps are bounded, for two of them could push it to and fro.
+    private Vector2 AsideOfAll(Vector2 middle, float targetX, IReadOnlyList<Area> keptClear, float scale)
     {
         var half = Rect.Area.Size / 2;
-        var figureHalfWidth = (top.Y - foot.Y) / 3;
-        var isOver = MathF.Abs(middle.X - top.X) < half.X + figureHalfWidth;
-        var isAcross = middle.Y - half.Y < top.Y && middle.Y + half.Y > foot.Y;
-        return isOver && isAcross ? middle with { Y = top.Y + half.Y } : middle;
+        for (var round = 0; round <= keptClear.Count; round++)
+        {
+            var hasMoved = false;
+            foreach (var area in keptClear)
+            {
+                var kept = new Area(area.Min / scale, area.Max / scale);
+                if (!Overlaps(middle, kept))
+                    continue;
+                var x = targetX < kept.Center.X ? kept.Min.X - half.X : kept.Max.X + half.X;
+                middle = middle with { X = x };
+                hasMoved = true;
+            }
+            if (!hasMoved)
+                break;
+        }
+        return middle;
     }
+
+    private bool Overlaps(Vector2 middle, Area kept)
+    {
+        var half = Rect.Area.Size / 2;
+        var isOver = MathF.Abs(middle.X - kept.Center.X) < half.X + kept.Size.X / 2;
+        var isAcross = middle.Y - half.Y < kept.Max.Y && middle.Y + half.Y > kept.Min.Y;
+        return isOver && isAcross;
+    }
+
+    // Over someone's head the marker rises until it is clear of them, its arrow still pointing down at its object.
+    private Vector2 ClearOf(Vector2 middle, Area kept) =>
+        Overlaps(middle, kept) ? middle with { Y = kept.Max.Y + Rect.Area.Size.Y / 2 } : middle;
 }

@@ -153,4 +153,66 @@ public class ScreenRectTests
         var shown = screen["Layer"].InChildren<WaypointMarker>()!;
         Assert.Equal(bottom ?? 540 + 100 * y + 80 - shown.Rect.ScreenArea.Size.Y / 2, shown.Rect.ScreenArea.Min.Y, 1f);
     }
+
+    // Over the player, at 1000 by 600, a bubble stands from 550 to 650 and its caption from 650 to 690; the marker,
+    // 100 high, would stand from 570.
+    [Theory]
+    [InlineData(true, true, 690f)]
+    [InlineData(true, false, 650f)]
+    [InlineData(false, true, 570f)]
+    public void A_waypoint_rises_clear_of_what_is_shown_over_the_player(
+        bool isBubbleShown,
+        bool isCaptionShown,
+        float bottom
+    )
+    {
+        using var screen = new TestScreen(
+            """
+            - { name: Layer, WaypointLayer: {} }
+            - name: Overhead
+              Rect: { size: 0 }
+              children:
+                - name: Bubble
+                  Rect: { size: [100, 100] }
+                  children: [{ name: Caption, Rect: { size: [300, 40], offset: [0, 70] } }]
+            """
+        );
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        screen["Overhead"].Transform.Position = new(1000, 600, 0);
+        screen["Bubble"].Owner.SetActive(isBubbleShown);
+        screen["Caption"].Owner.SetActive(isCaptionShown);
+        screen["Layer"].Require<WaypointLayer>().ShownKeptClear.Add(screen["Bubble"]);
+        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        screen.Add("Goal", new Vector3(0.5f, 0, 5), marker);
+        screen.RunFrames();
+
+        var shown = screen["Layer"].InChildren<WaypointMarker>()!;
+        Assert.Equal(bottom, shown.Rect.ScreenArea.Min.Y, 1f);
+    }
+
+    // Held at the top edge, at about 980 by 980, over a bubble from 950 to 1050 across: it steps aside to where its
+    // object lies, at 1010, rather than stand on the bubble.
+    [Theory]
+    [InlineData(true, 1100f)]
+    [InlineData(false, 980f)]
+    public void A_waypoint_held_at_the_edge_steps_aside_from_what_is_shown_over_the_player(bool isBubbleShown, float x)
+    {
+        using var screen = new TestScreen(
+            """
+            - { name: Layer, WaypointLayer: {} }
+            - { name: Bubble, Rect: { size: [100, 100] } }
+            """
+        );
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        screen["Bubble"].Transform.Position = new(1000, 980, 0);
+        screen["Bubble"].Owner.SetActive(isBubbleShown);
+        screen["Layer"].Require<WaypointLayer>().ShownKeptClear.Add(screen["Bubble"]);
+        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        screen.Add("Goal", new Vector3(0.5f, 10, 5), marker);
+        screen.RunFrames();
+
+        var shown = screen["Layer"].InChildren<WaypointMarker>()!;
+        Assert.True(shown.Edge!.Owner.IsActive);
+        Assert.Equal(x, shown.Transform.Position.X, 1f);
+    }
 }
