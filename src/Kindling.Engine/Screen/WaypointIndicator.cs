@@ -84,9 +84,10 @@ public sealed class WaypointIndicator : Component
     private static Area ShownArea(ScreenRect rect)
     {
         var area = rect.ScreenArea;
-        foreach (var child in rect.Transform.Children)
+        var parts = rect.Transform.Children;
+        for (var i = 0; i < parts.Count; i++)
         {
-            if (child.Owner.IsActive && child.Get<ScreenRect>() is { } part)
+            if (parts[i].Owner.IsActive && parts[i].Get<ScreenRect>() is { } part)
                 area = area.Including(part.ScreenArea);
         }
         return area;
