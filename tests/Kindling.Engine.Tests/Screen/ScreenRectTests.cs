@@ -220,4 +220,20 @@ public class ScreenRectTests
         Assert.True(shown.Edge!.Owner.IsActive);
         Assert.Equal(x, shown.Transform.Position.X, 1f);
     }
+
+    // An object that stands from 890 to 1090, 1010 across, is marked 2 over it; held down at the top edge, at about
+    // 995 by 980, the marker would cover it, so it steps aside.
+    [Fact]
+    public void A_waypoint_held_at_the_edge_does_not_cover_its_own_object()
+    {
+        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 2 };
+        screen.Add("Goal", new Vector3(0.5f, 3.5f, 5), marker);
+        screen.RunFrames();
+
+        var shown = screen["Layer"].InChildren<WaypointMarker>()!;
+        Assert.True(shown.Edge!.Owner.IsActive);
+        Assert.Equal(new Vector2(1127, 980), Vector2.Round(shown.Transform.Position.XY));
+    }
 }
