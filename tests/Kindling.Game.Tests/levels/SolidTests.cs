@@ -26,6 +26,13 @@ public sealed class SolidTests
         "stations/signpost",
         "quarry/plunger",
         "quarry/shelter",
+        "containers/branches",
+        "containers/stones",
+        "containers/scrap",
+        "containers/heap",
+        "quarry/girders",
+        "quarry/pallets",
+        "quarry/full-powder-box",
     ];
 
     [Theory]
@@ -71,6 +78,26 @@ public sealed class SolidTests
         Assert.True(game.Place.Z > 5, $"The player stopped at {game.Place}.");
         var moved = cone.Position - stood;
         Assert.True(moved.Flat.Length() > 0.3f || Vector3.Dot(cone.Up, Vector3.Up) < 0.9f, $"The cone moved {moved}.");
+    }
+
+    // What is left of a source that has been taken lies flat, and is walked over.
+    [Fact]
+    public void A_source_stands_in_the_way_only_until_it_is_taken()
+    {
+        using var game = TestLevel.With(
+            "[{ name: Stones, template: containers/stones, at: [0, 4], with: { id: stones } }]"
+        );
+        var middle = game.Object("Stones").Transform.Position;
+        Assert.False(IsWalkable(middle));
+
+        game.WalkTo("Stones", within: 1.1f);
+        game.SecondsUntil(game.Container("Stones").IsHacked, limit: 10);
+        game.RunSeconds(0.5f);
+
+        Assert.True(IsWalkable(middle));
+
+        bool IsWalkable(Vector3 place) =>
+            game.Runtime.Navigation.TrySample(place, 0.05f, out var found) && found.DistanceTo(place) < 0.05f;
     }
 
     private static bool IsSolid(ModelView view) =>
