@@ -33,6 +33,7 @@ public sealed class SolidTests
         "quarry/girders",
         "quarry/pallets",
         "quarry/full-powder-box",
+        "lakeside/snapped-pine",
     ];
 
     [Theory]
