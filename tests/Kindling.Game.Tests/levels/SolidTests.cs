@@ -22,6 +22,7 @@ public sealed class SolidTests
         "sawmill/village/scarecrow",
         "sawmill/mine/crystals",
         "sawmill/mine/violet-crystals",
+        "sawmill/mine/stalagmites",
         "nature/stump",
         "stations/signpost",
         "quarry/plunger",
