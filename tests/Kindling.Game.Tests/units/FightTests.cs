@@ -73,6 +73,22 @@ public sealed class FightTests
         Assert.False(third.Object("Zombie").IsActive);
     }
 
+    // Were the pockets' entry left out of what was stored, the body would stand there dead, and its kill never count.
+    [Fact]
+    public void A_kill_whose_pockets_were_not_stored_is_made_again()
+    {
+        using var first = TestLevel.With(Zombie("health: 10", at: "[20, 0]"));
+        first.Zombie().SetDamage(10);
+        first.Saving.containerSavingData.pairs.Remove("zombie-pockets");
+        first.Saving.containerSavingData.SaveData(collectParams: false);
+        using var second = first.Restart();
+
+        var zombie = second.Zombie();
+        Assert.Equal((true, 10), (zombie.isEnable, zombie.health));
+        zombie.SetDamage(10);
+        Assert.True(second.Container("Pockets").IsHacked());
+    }
+
     [Theory]
     [InlineData(human, 1, 60, 4, 1.07f)]
     [InlineData(bat, 1, 60, 11, 0.61f)]
