@@ -54,14 +54,16 @@ public sealed class WaypointIndicator : Component
     private List<Area> SpansKeptClear(Camera camera)
     {
         spans.Clear();
+        // A marker stands over its own object, clear of it, unless the screen's edge holds it down over it.
+        spans.Add(ScreenSpanOf(camera, Transform.DrawnPosition, Height));
         if (layer == null)
             return spans;
         if (layer.KeptClear is { } figure)
-            spans.Add(ScreenSpanOf(camera, figure));
+            spans.Add(ScreenSpanOf(camera, figure.DrawnPosition, layer.KeptClearHeight));
         foreach (var other in layer.OthersKeptClear)
         {
             if (other.Exists() && other.Owner.IsActiveInScene && !Transform.IsWithin(other))
-                spans.Add(ScreenSpanOf(camera, other));
+                spans.Add(ScreenSpanOf(camera, other.DrawnPosition, layer.KeptClearHeight));
         }
         foreach (var shownOver in layer.ShownKeptClear)
         {
@@ -72,10 +74,10 @@ public sealed class WaypointIndicator : Component
     }
 
     /// <summary>From the feet to the top of the head, as wide as a third of that on either side, in pixels.</summary>
-    private Area ScreenSpanOf(Camera camera, Transform figure)
+    private static Area ScreenSpanOf(Camera camera, Vector3 standing, float height)
     {
-        var foot = camera.WorldToScreen(figure.DrawnPosition).XY;
-        var top = camera.WorldToScreen(figure.DrawnPosition + Vector3.Up * layer!.KeptClearHeight).XY;
+        var foot = camera.WorldToScreen(standing).XY;
+        var top = camera.WorldToScreen(standing + Vector3.Up * height).XY;
         var halfWidth = (top.Y - foot.Y) / 3;
         return new(new(top.X - halfWidth, foot.Y), new(top.X + halfWidth, top.Y));
     }
