@@ -31,11 +31,12 @@ public sealed class SeeThrough : ScreenElement
         var area = Rect.ScreenArea;
         foreach (var folder in Watched)
         {
-            foreach (var child in folder.Transform.Children)
+            var children = folder.Transform.Children;
+            for (var i = 0; i < children.Count; i++)
             {
                 if (
-                    child.Owner.IsActiveInScene
-                    && child.Get<ScreenRect>() is { } shown
+                    children[i].Owner.IsActiveInScene
+                    && children[i].Get<ScreenRect>() is { } shown
                     && Overlap(area, shown.ScreenArea)
                 )
                     return true;
@@ -43,26 +44,14 @@ public sealed class SeeThrough : ScreenElement
         }
         if (layer == null || Camera.Main is not { } camera)
             return false;
-        if (layer.KeptClear is { } player && Covers(area, camera, player))
+        if (layer.KeptClear is { } player && Overlap(area, layer.SpanOf(camera, player)))
             return true;
         foreach (var other in layer.OthersKeptClear)
         {
-            if (other.Exists() && other.Owner.IsActiveInScene && Covers(area, camera, other))
+            if (other.Exists() && other.Owner.IsActiveInScene && Overlap(area, layer.SpanOf(camera, other)))
                 return true;
         }
         return false;
-    }
-
-    // Someone stands in a box as wide as two thirds of his height, from his feet to the top of his head.
-    private bool Covers(Area area, Camera camera, Transform figure)
-    {
-        var foot = camera.WorldToScreen(figure.DrawnPosition).XY;
-        var top = camera.WorldToScreen(figure.DrawnPosition + Vector3.Up * layer!.KeptClearHeight).XY;
-        var halfWidth = (top.Y - foot.Y) / 3;
-        return Overlap(
-            area,
-            new(Vector2.Min(foot, top) - new Vector2(halfWidth, 0), Vector2.Max(foot, top) + new Vector2(halfWidth, 0))
-        );
     }
 
     private static bool Overlap(Area one, Area other) => !one.Within(other).IsEmpty;
