@@ -16,6 +16,9 @@ public sealed class WaypointMarker : ScreenElement
 
     public Image? Icon { get; set; }
 
+    // Where the marker's middle may stand, in units of the canvas.
+    private Area room;
+
     /// <summary>From the marker's middle to the arrow's tip.</summary>
     public float Reach { get; set; } = 80;
 
@@ -27,7 +30,7 @@ public sealed class WaypointMarker : ScreenElement
     {
         var window = Runtime.Device.WindowSize;
         var scale = Canvas.ScaleIn(window);
-        var room = new Area(Vector2.Zero, window / scale).Inset(Margin);
+        room = new Area(Vector2.Zero, window / scale).Inset(Margin);
         var near = target / scale + new Vector2(0, Reach);
         var clear = Cleared(near, keptClear, scale, Way.Nearest, target.X / scale);
         var fromMiddle = clear - room.Center;
@@ -47,8 +50,7 @@ public sealed class WaypointMarker : ScreenElement
         Arrow.Owner.SetActive(beyond <= 1);
     }
 
-    // Held at the top or bottom edge it cannot rise, so it steps along the edge to the side where its object lies;
-    // held at a side it rises along it.
+    // Held at the top or bottom edge it cannot rise, so it steps along the edge; held at a side it rises along it.
     private Vector2 ClearAtEdge(
         Vector2 held,
         Vector2 overshoot,
@@ -79,7 +81,7 @@ public sealed class WaypointMarker : ScreenElement
                 middle = way switch
                 {
                     Way.Nearest => NearestClear(middle, kept),
-                    Way.Along => Aside(middle, kept, toRight: targetX >= kept.Center.X),
+                    Way.Along => AlongEdge(middle, kept, towardRight: targetX >= kept.Center.X),
                     _ => Risen(middle, kept),
                 };
                 isClear = false;
@@ -99,6 +101,13 @@ public sealed class WaypointMarker : ScreenElement
         var right = Aside(middle, kept, toRight: true);
         var nearer = Vector2.Distance(left, middle) < Vector2.Distance(right, middle) ? left : right;
         return Vector2.Distance(nearer, middle) < Vector2.Distance(up, middle) ? nearer : up;
+    }
+
+    // Along the edge it steps to the side where its object lies, unless that side is beyond the margin.
+    private Vector2 AlongEdge(Vector2 middle, Area kept, bool towardRight)
+    {
+        var toward = Aside(middle, kept, towardRight);
+        return toward.X >= room.Min.X && toward.X <= room.Max.X ? toward : Aside(middle, kept, !towardRight);
     }
 
     private Vector2 Risen(Vector2 middle, Area kept) => middle with { Y = kept.Max.Y + Rect.Area.Size.Y / 2 };

@@ -222,18 +222,21 @@ public class ScreenRectTests
     }
 
     // An object that stands from 890 to 1090, 1010 across, is marked 2 over it; held down at the top edge, at about
-    // 995 by 980, the marker would cover it, so it steps aside.
-    [Fact]
-    public void A_waypoint_held_at_the_edge_does_not_cover_its_own_object()
+    // 995 by 980, the marker would cover it, so it steps aside, toward where its object lies. Near the right margin,
+    // at 1820, one from 740 to 940 and 1780 across, held at 1712, steps the other way.
+    [Theory]
+    [InlineData(0.5f, 3.5f, 1127f)]
+    [InlineData(8.2f, 2, 1663f)]
+    public void A_waypoint_held_at_the_edge_does_not_cover_its_own_object(float x, float y, float middleX)
     {
         using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
         screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
         var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 2 };
-        screen.Add("Goal", new Vector3(0.5f, 3.5f, 5), marker);
+        screen.Add("Goal", new Vector3(x, y, 5), marker);
         screen.RunFrames();
 
         var shown = screen["Layer"].InChildren<WaypointMarker>()!;
         Assert.True(shown.Edge!.Owner.IsActive);
-        Assert.Equal(new Vector2(1127, 980), Vector2.Round(shown.Transform.Position.XY));
+        Assert.Equal(new Vector2(middleX, 980), Vector2.Round(shown.Transform.Position.XY));
     }
 }
