@@ -47,6 +47,22 @@ public sealed class FightTests
             part.Parent == null ? [part] : [.. LineageOf(part.Parent), part];
     }
 
+    // Emptied pockets hide their zombie as its level loads, after it has made its bar, when no units were kept for it.
+    [Fact]
+    public void A_zombie_s_health_bar_is_hidden_and_shown_with_the_zombie()
+    {
+        using var game = TestLevel.With(Zombie("health: 10"));
+        var (zombie, bar) = (game.Zombie().Owner, game.Zombie().healthBar!.Owner);
+
+        zombie.SetActive(false);
+        game.RunFrames();
+        Assert.False(bar.IsActive);
+
+        zombie.SetActive(true);
+        game.RunFrames();
+        Assert.True(bar.IsActive);
+    }
+
     [Fact]
     public void A_dead_zombie_that_the_story_wakes_stays_dead()
     {
