@@ -17,6 +17,7 @@ internal sealed partial class Walker
 
     private Approach? approach;
     private Vector3 stop;
+    private Vector3? lastAway;
     private double? stoppedAt;
     private double lastLed;
     private int nudges;
@@ -33,7 +34,7 @@ internal sealed partial class Walker
         if (!IsWorkedAt(errand) || Approach.Reaches(errand.Target, level.Position))
             return;
         approach = new(errand.Target, level.Game);
-        (stoppedAt, nudges) = (null, 0);
+        (stoppedAt, nudges, lastAway) = (null, 0, null);
         if (ChooseStop() is { } chosen)
             stop = chosen;
         else
@@ -90,19 +91,29 @@ internal sealed partial class Walker
     private void WalkToStop()
     {
         var away = (stop - level.Position).Flat;
-        if (away.Length() < ArrivedWithin)
+        if (away.Length() < ArrivedWithin || HasWalkedPast(away))
         {
             hands.LetGo();
-            stoppedAt = Time.Elapsed;
+            (stoppedAt, lastAway) = (Time.Elapsed, null);
             Stir();
         }
         else if (Time.Elapsed - lastStirred.Time > StallSeconds)
             approach = null;
         else if (away.Length() < CornerReach + 0.2f)
+        {
             hands.Walk(away);
+            lastAway = away;
+        }
         else
+        {
             StepToward(stop);
+            lastAway = null;
+        }
     }
+
+    // On the last straight stretch: at a low frame rate a frame's stride is longer than the margin of arrival, and the
+    // player would step to and fro across the stop for ever.
+    private bool HasWalkedPast(Vector3 away) => lastAway is { } before && Vector3.Dot(before, away) <= 0;
 
     private void NudgeCloser()
     {
@@ -115,7 +126,7 @@ internal sealed partial class Walker
         }
         var middle = approach!.Footprint.Middle.AtHeight(level.Position.Y);
         stop = level.Position.MovedTowards(middle, NudgeLength);
-        (stoppedAt, nextRoute) = (null, 0);
+        (stoppedAt, nextRoute, lastAway) = (null, 0, null);
         Stir();
     }
 }
