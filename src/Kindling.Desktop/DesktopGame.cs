@@ -37,12 +37,13 @@ internal static class DesktopGame
         }
     }
 
-    // Before anything is made of it, the folder included.
+    // Before anything is made of it, the folder included. Without a scene asked for, the settings are read while the
+    // window opens, as the rest of the content is.
     private static void RequireScene(ContentLibrary content, string? scene)
     {
-        var scenes = content.Settings.Scenes.Keys;
-        if (scene == null || scenes.Contains(scene))
+        if (scene == null || content.Settings.Scenes.ContainsKey(scene))
             return;
+        var scenes = content.Settings.Scenes.Keys;
         var levels = content.Settings.Build.Skip(1).ToList();
         var promotions = scenes.Except(content.Settings.Build);
         throw new HostException(
