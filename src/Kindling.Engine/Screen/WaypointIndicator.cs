@@ -4,7 +4,7 @@ namespace Kindling.Engine.Screen;
 [Authored]
 public sealed class WaypointIndicator : Component
 {
-    private readonly List<(Vector2 Foot, Vector2 Top)> spans = [];
+    private readonly List<Area> spans = [];
     private WaypointMarker? shown;
     private WaypointLayer? layer;
 
@@ -51,25 +51,47 @@ public sealed class WaypointIndicator : Component
         shown.PointAt(target, SpansKeptClear(camera));
     }
 
-    private List<(Vector2 Foot, Vector2 Top)> SpansKeptClear(Camera camera)
+    private List<Area> SpansKeptClear(Camera camera)
     {
         spans.Clear();
+        // A marker stands over its own object, clear of it, unless the screen's edge holds it down over it.
+        spans.Add(ScreenSpanOf(camera, Transform.DrawnPosition, Height));
         if (layer == null)
             return spans;
         if (layer.KeptClear is { } figure)
-            spans.Add(ScreenSpanOf(camera, figure));
+            spans.Add(ScreenSpanOf(camera, figure.DrawnPosition, layer.KeptClearHeight));
         foreach (var other in layer.OthersKeptClear)
         {
             if (other.Exists() && other.Owner.IsActiveInScene && !Transform.IsWithin(other))
-                spans.Add(ScreenSpanOf(camera, other));
+                spans.Add(ScreenSpanOf(camera, other.DrawnPosition, layer.KeptClearHeight));
+        }
+        foreach (var shownOver in layer.ShownKeptClear)
+        {
+            if (shownOver.Exists() && shownOver.Owner.IsActiveInScene)
+                spans.Add(ShownArea(shownOver));
         }
         return spans;
     }
 
-    /// <summary>From the feet to the top of the head, in pixels.</summary>
-    private (Vector2 Foot, Vector2 Top) ScreenSpanOf(Camera camera, Transform figure)
+    /// <summary>From the feet to the top of the head, as wide as a third of that on either side, in pixels.</summary>
+    private static Area ScreenSpanOf(Camera camera, Vector3 standing, float height)
     {
-        var foot = figure.DrawnPosition;
-        return (camera.WorldToScreen(foot).XY, camera.WorldToScreen(foot + Vector3.Up * layer!.KeptClearHeight).XY);
+        var foot = camera.WorldToScreen(standing).XY;
+        var top = camera.WorldToScreen(standing + Vector3.Up * height).XY;
+        var halfWidth = (top.Y - foot.Y) / 3;
+        return new(new(top.X - halfWidth, foot.Y), new(top.X + halfWidth, top.Y));
+    }
+
+    // A bubble's caption stands beyond its own rectangle.
+    private static Area ShownArea(ScreenRect rect)
+    {
+        var area = rect.ScreenArea;
+        var parts = rect.Transform.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Owner.IsActive && parts[i].Get<ScreenRect>() is { } part)
+                area = area.Including(part.ScreenArea);
+        }
+        return area;
     }
 }

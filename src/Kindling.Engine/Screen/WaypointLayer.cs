@@ -9,6 +9,9 @@ public sealed class WaypointLayer : ScreenElement
     /// <summary>Others whose heads a marker keeps clear of where it marks something else, as zombies.</summary>
     public HashSet<Transform> OthersKeptClear { get; } = [];
 
+    /// <summary>What the screen shows over someone, as the player's thoughts: markers rise above those shown.</summary>
+    public HashSet<ScreenRect> ShownKeptClear { get; } = [];
+
     /// <summary>How tall what is kept clear stands, in metres.</summary>
     public float KeptClearHeight { get; set; } = 2;
 }

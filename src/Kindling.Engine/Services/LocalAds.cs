@@ -54,11 +54,13 @@ public sealed class LocalAds : IAdService
             ]
             : [];
 
-    /// <summary>Where the setting names several ads, each is shown in turn.</summary>
+    /// <summary>Where the setting names several ads, each is shown in turn, from a chance one on, as a network would.</summary>
     private sealed class CardAds(LocalAds service, string setting, bool isRewarded) : IFullScreenAds
     {
         private Template? loaded;
-        private int shown;
+
+        // Counted from a chance start, or a game played in short sittings would always see the first card.
+        private int shown = System.Random.Shared.Next(1000);
 
         public event Action<AdEvent>? Reported;
 

@@ -104,38 +104,42 @@ public class ScreenRectTests
         Assert.False(marker.Exists());
     }
 
-    // At a hundred pixels to the metre, the one kept clear stands from 540 up to 740.
+    // At a hundred pixels to the metre, the one kept clear stands from 540 up to 740 and from 893 to 1027 across; the
+    // marker, 100 wide and high, would have its middle 80 over its object. It takes the shortest way clear.
     [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(4, false)]
-    public void A_waypoint_rises_clear_of_whom_it_must_not_hide(float x, bool rises)
+    [InlineData(0.5f, 0, 1077f, 570f)]
+    [InlineData(-0.3f, 0, 843f, 570f)]
+    [InlineData(0, 1.5f, 960f, 740f)]
+    [InlineData(4, 0, 1360f, 570f)]
+    public void A_waypoint_moves_clear_of_whom_it_must_not_hide(float x, float y, float middleX, float bottom)
     {
         using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
         screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
         screen["Layer"].Require<WaypointLayer>().KeptClear = screen.Add("Player", new Vector3(0, 0, 5)).Transform;
         var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
-        screen.Add("Goal", new Vector3(x, 0, 5), marker);
+        screen.Add("Goal", new Vector3(x, y, 5), marker);
         screen.RunFrames();
 
         var shown = screen["Layer"].InChildren<WaypointMarker>()!;
-        var bottom = shown.Rect.ScreenArea.Min.Y;
-        Assert.Equal(rises, bottom >= 740);
-        Assert.Equal(rises ? 740 : 620 - shown.Rect.ScreenArea.Size.Y / 2, bottom, 1f);
+        Assert.Equal(middleX, shown.Transform.Position.X, 1f);
+        Assert.Equal(bottom, shown.Rect.ScreenArea.Min.Y, 1f);
     }
 
-    // As above; a zombie at height y stands from 540 + 100 y up to 740 + 100 y.
+    // As above; a zombie at x, y stands 100 y higher and 100 x further right. Squeezed between two, so that a step
+    // aside from one lands on the other, the marker rises over both.
     [Theory]
-    [InlineData(4.5f, 0, 4, 0, false, 740f)]
-    [InlineData(4.5f, 0, 4, 0, true, null)]
-    [InlineData(0.5f, 0, 0.5f, 1.5f, false, 890f)]
-    [InlineData(0.5f, -2, 0.5f, -1.5f, false, 740f)]
-    public void A_waypoint_rises_clear_of_the_heads_of_others_unless_it_marks_them(
+    [InlineData(4.5f, 0, 4, 0, false, 1477f, 570f)]
+    [InlineData(4.5f, 0, 4, 0, true, 1410f, 570f)]
+    [InlineData(0.5f, 0, 1.2f, 0, false, 963f, 740f)]
+    [InlineData(0.5f, -2, 0.5f, -1.5f, false, 1127f, 370f)]
+    public void A_waypoint_moves_clear_of_the_heads_of_others_unless_it_marks_them(
         float x,
         float y,
         float zombieX,
         float zombieY,
         bool marksZombie,
-        float? bottom
+        float middleX,
+        float bottom
     )
     {
         using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
@@ -151,6 +155,88 @@ public class ScreenRectTests
         screen.RunFrames();
 
         var shown = screen["Layer"].InChildren<WaypointMarker>()!;
-        Assert.Equal(bottom ?? 540 + 100 * y + 80 - shown.Rect.ScreenArea.Size.Y / 2, shown.Rect.ScreenArea.Min.Y, 1f);
+        Assert.Equal(middleX, shown.Transform.Position.X, 1f);
+        Assert.Equal(bottom, shown.Rect.ScreenArea.Min.Y, 1f);
+    }
+
+    // Over the player, at 1000 by 600, a bubble stands from 550 to 650 and its caption from 650 to 690; the marker,
+    // 100 high, would stand from 570.
+    [Theory]
+    [InlineData(true, true, 690f)]
+    [InlineData(true, false, 650f)]
+    [InlineData(false, true, 570f)]
+    public void A_waypoint_rises_clear_of_what_is_shown_over_the_player(
+        bool isBubbleShown,
+        bool isCaptionShown,
+        float bottom
+    )
+    {
+        using var screen = new TestScreen(
+            """
+            - { name: Layer, WaypointLayer: {} }
+            - name: Overhead
+              Rect: { size: 0 }
+              children:
+                - name: Bubble
+                  Rect: { size: [100, 100] }
+                  children: [{ name: Caption, Rect: { size: [300, 40], offset: [0, 70] } }]
+            """
+        );
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        screen["Overhead"].Transform.Position = new(1000, 600, 0);
+        screen["Bubble"].Owner.SetActive(isBubbleShown);
+        screen["Caption"].Owner.SetActive(isCaptionShown);
+        screen["Layer"].Require<WaypointLayer>().ShownKeptClear.Add(screen["Bubble"]);
+        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        screen.Add("Goal", new Vector3(0.5f, 0, 5), marker);
+        screen.RunFrames();
+
+        var shown = screen["Layer"].InChildren<WaypointMarker>()!;
+        Assert.Equal(bottom, shown.Rect.ScreenArea.Min.Y, 1f);
+    }
+
+    // Held at the top edge, at about 980 by 980, over a bubble from 950 to 1050 across: it steps aside to where its
+    // object lies, at 1010, rather than stand on the bubble.
+    [Theory]
+    [InlineData(true, 1100f)]
+    [InlineData(false, 980f)]
+    public void A_waypoint_held_at_the_edge_steps_aside_from_what_is_shown_over_the_player(bool isBubbleShown, float x)
+    {
+        using var screen = new TestScreen(
+            """
+            - { name: Layer, WaypointLayer: {} }
+            - { name: Bubble, Rect: { size: [100, 100] } }
+            """
+        );
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        screen["Bubble"].Transform.Position = new(1000, 980, 0);
+        screen["Bubble"].Owner.SetActive(isBubbleShown);
+        screen["Layer"].Require<WaypointLayer>().ShownKeptClear.Add(screen["Bubble"]);
+        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        screen.Add("Goal", new Vector3(0.5f, 10, 5), marker);
+        screen.RunFrames();
+
+        var shown = screen["Layer"].InChildren<WaypointMarker>()!;
+        Assert.True(shown.Edge!.Owner.IsActive);
+        Assert.Equal(x, shown.Transform.Position.X, 1f);
+    }
+
+    // An object that stands from 890 to 1090, 1010 across, is marked 2 over it; held down at the top edge, at about
+    // 995 by 980, the marker would cover it, so it steps aside, toward where its object lies. Near the right margin,
+    // at 1820, one from 740 to 940 and 1780 across, held at 1712, steps the other way.
+    [Theory]
+    [InlineData(0.5f, 3.5f, 1127f)]
+    [InlineData(8.2f, 2, 1663f)]
+    public void A_waypoint_held_at_the_edge_does_not_cover_its_own_object(float x, float y, float middleX)
+    {
+        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 2 };
+        screen.Add("Goal", new Vector3(x, y, 5), marker);
+        screen.RunFrames();
+
+        var shown = screen["Layer"].InChildren<WaypointMarker>()!;
+        Assert.True(shown.Edge!.Owner.IsActive);
+        Assert.Equal(new Vector2(middleX, 980), Vector2.Round(shown.Transform.Position.XY));
     }
 }

@@ -60,7 +60,7 @@ public sealed class LocalAdsTests : IDisposable
     }
 
     [Fact]
-    public void Ads_named_together_are_shown_in_turn()
+    public void Ads_named_together_are_shown_in_turn_from_a_chance_one()
     {
         using var twoAds = new TestRuntime(
             new()
@@ -90,6 +90,21 @@ public sealed class LocalAdsTests : IDisposable
             card.Close();
             twoAds.RunFrames();
         }
-        Assert.Equal(["Cocoa", "Matches", "Cocoa"], shown);
+        Assert.Equal(shown[0], shown[2]);
+        Assert.NotEqual(shown[0], shown[1]);
+
+        // Each start of the game begins the turns at a chance card, so that short sittings do not all see the first.
+        var firsts = new HashSet<string>();
+        for (var start = 0; start < 40; start++)
+        {
+            var fresh = new LocalAds().Interstitials;
+            fresh.Load(Unit);
+            fresh.Show(Unit);
+            var card = twoAds.Scene.Find<AdCard>()!;
+            firsts.Add(card.Name);
+            card.Close();
+            twoAds.RunFrames();
+        }
+        Assert.Equal(2, firsts.Count);
     }
 }

@@ -69,6 +69,7 @@ public sealed class MapPanelTests : IDisposable
         Assert.Empty(game.Scene.FindAll<WaypointIndicator>());
         Assert.Equal(0, MapMenu.Counter);
         Assert.Empty(game.Ui.mapButtonsFolder.Children);
+        Assert.False(game.Shows("MapButton/Badge"));
     }
 
     private CircleButtonWithCounter MapMenu => game.Ui.mapBtn.Require<CircleButtonWithCounter>();

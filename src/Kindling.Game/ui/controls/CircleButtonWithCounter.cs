@@ -17,7 +17,10 @@ public sealed class CircleButtonWithCounter : MainRefs
 
     private int counter;
 
-    /// <summary>Setting it leaves the badge as it is: folding the menu in or out shows or hides it.</summary>
+    /// <summary>
+    /// Setting it leaves the badge as it is, for folding the menu in or out shows or hides it; but a badge that counts
+    /// nothing goes, since an empty menu cannot be folded out to hide it.
+    /// </summary>
     public int Counter
     {
         get => counter;
@@ -27,6 +30,8 @@ public sealed class CircleButtonWithCounter : MainRefs
             Widget<Label>("CountText").Text = $"{counter}";
             if (counter == 0 && go3.IsActive)
                 ShowHidePanelsContainer(false);
+            if (counter == 0)
+                go1.SetActive(false);
         }
     }
 
