@@ -70,6 +70,32 @@ internal readonly record struct Face(Corner[] Corners, Finish Finish = Finish.Ma
         return matrix.GetDeterminant() < 0 ? moved.Flipped() : moved;
     }
 
+    /// <summary>Moves the corners where they lie, for a face in the making whose corners nothing else holds.</summary>
+    public Face MovedInPlace(Func<Vector3, Vector3> move)
+    {
+        for (var i = 0; i < Corners.Length; i++)
+            Corners[i] = Corners[i] with { Position = move(Corners[i].Position) };
+        return this;
+    }
+
+    /// <inheritdoc cref="MovedInPlace"/>
+    public Face TransformedInPlace(Matrix4x4 matrix)
+    {
+        for (var i = 0; i < Corners.Length; i++)
+            Corners[i] = Corners[i] with { Position = Vector3.Transform(Corners[i].Position, matrix) };
+        if (matrix.GetDeterminant() < 0)
+            Array.Reverse(Corners);
+        return this;
+    }
+
+    /// <inheritdoc cref="MovedInPlace"/>
+    public Face PaintedInPlace(Func<Corner, Color?> paint)
+    {
+        for (var i = 0; i < Corners.Length; i++)
+            Corners[i] = Corners[i] with { Color = paint(Corners[i]) };
+        return this;
+    }
+
     public Face Painted(Func<Corner, Color?> paint)
     {
         var corners = new Corner[Corners.Length];
