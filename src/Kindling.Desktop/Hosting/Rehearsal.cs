@@ -19,13 +19,10 @@ public static class Rehearsal
 
     private static void ReadTypefaces() => Array.ForEach(Enum.GetValues<Weight>(), weight => Typeface.Of(weight));
 
-    // Each kind on a core of its own, since the stored game is read soon after and waits for those not yet learnt.
     private static void StoreRecords()
     {
         var kinds = typeof(AbstractSavingData).Assembly.GetExportedTypes();
-        Parallel.ForEach(
-            kinds.Where(kind => kind.IsSubclassOf(typeof(AbstractSavingData)) && !kind.IsAbstract),
-            kind => Store.Rehearse(Activator.CreateInstance(kind)!)
-        );
+        foreach (var kind in kinds.Where(kind => kind.IsSubclassOf(typeof(AbstractSavingData)) && !kind.IsAbstract))
+            Store.Rehearse(Activator.CreateInstance(kind)!);
     }
 }
