@@ -72,11 +72,14 @@ public sealed class ScreenSystem
 
     // A flourish draws a popup elsewhere for a while, as it springs up or bobs. What the pointer finds there is what
     // the player sees, as well as what stands where the popup will settle.
+    // What is faded out whole is not drawn, and so is not pressed either.
     private static ScreenRect? TopmostIn(SceneObject branch, Vector2 point)
     {
         if (!branch.IsActive)
             return null;
         var rect = branch.Get<ScreenRect>();
+        if (rect is { Opacity: <= 0 })
+            return null;
         return TopmostWithin(branch, rect, point)
             ?? (
                 rect != null && Undrawn(rect, point) is var seen && seen != point

@@ -55,15 +55,15 @@ public sealed class WaypointIndicator : Component
     {
         spans.Clear();
         // A marker stands over its own object, clear of it, unless the screen's edge holds it down over it.
-        spans.Add(ScreenSpanOf(camera, Transform.DrawnPosition, Height));
+        spans.Add(WaypointLayer.SpanOver(camera, Transform.DrawnPosition, Height));
         if (layer == null)
             return spans;
         if (layer.KeptClear is { } figure)
-            spans.Add(ScreenSpanOf(camera, figure.DrawnPosition, layer.KeptClearHeight));
+            spans.Add(layer.SpanOf(camera, figure));
         foreach (var other in layer.OthersKeptClear)
         {
             if (other.Exists() && other.Owner.IsActiveInScene && !Transform.IsWithin(other))
-                spans.Add(ScreenSpanOf(camera, other.DrawnPosition, layer.KeptClearHeight));
+                spans.Add(layer.SpanOf(camera, other));
         }
         foreach (var shownOver in layer.ShownKeptClear)
         {
@@ -71,15 +71,6 @@ public sealed class WaypointIndicator : Component
                 spans.Add(ShownArea(shownOver));
         }
         return spans;
-    }
-
-    /// <summary>From the feet to the top of the head, as wide as a third of that on either side, in pixels.</summary>
-    private static Area ScreenSpanOf(Camera camera, Vector3 standing, float height)
-    {
-        var foot = camera.WorldToScreen(standing).XY;
-        var top = camera.WorldToScreen(standing + Vector3.Up * height).XY;
-        var halfWidth = (top.Y - foot.Y) / 3;
-        return new(new(top.X - halfWidth, foot.Y), new(top.X + halfWidth, top.Y));
     }
 
     // A bubble's caption stands beyond its own rectangle.

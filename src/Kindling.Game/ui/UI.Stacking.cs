@@ -9,6 +9,24 @@ public sealed partial class UI
     private void HidePopupsUnderPanels() =>
         popupFolder.Require<ScreenRect>().Opacity = IsUnderShade(popupFolder) ? 0 : 1;
 
+    /// <summary>
+    /// A building's popup stands by the player as he works, and a dialog of the story may open over it; the story comes
+    /// first, so the popups wait, neither drawn nor pressed, until the dialog is answered.
+    /// </summary>
+    private void HideGamePanelsUnderDialogs() =>
+        gamePanelsFolder.Require<ScreenRect>().Opacity = HoldsQuestPopup(popupFolder) ? 0 : 1;
+
+    private static bool HoldsQuestPopup(Transform folder)
+    {
+        var popups = folder.Children;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i].Owner.IsActive && popups[i].Get<AbstractQuestPanel>() != null)
+                return true;
+        }
+        return false;
+    }
+
     private static bool IsUnderShade(Transform layer)
     {
         var siblings = layer.Parent!.Children;

@@ -125,6 +125,7 @@ public sealed partial class UI : MainRefs, IResourceObserver
         noAdsBtn.Owner.SetActive(areAdsOn);
         recoverBtn.Owner.SetActive(areAdsOn);
         HidePopupsUnderPanels();
+        HideGamePanelsUnderDialogs();
     }
 
     /// <summary>Opens a closed panel and closes an open one.</summary>

@@ -26,6 +26,29 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_sphere_drawn_out_reaches_along_its_turned_and_scaled_line_alone()
+    {
+        using var yard = new Yard();
+        var drawn = yard.Add("Drawn", new Vector3(3, 0, 3), new SphereCollider { Stretch = Vector3.Forward });
+        drawn.Transform.LocalScale = new(2);
+        drawn.Transform.LocalEuler = new(0, 60, 0);
+        var (start, line) = (drawn.Transform.Position, drawn.Transform.Forward * 2);
+        var aside = Vector3.Cross(line, Vector3.Up).Normalized;
+
+        Assert.Equal(
+            [true, false, true, false, false],
+            new[]
+            {
+                start + line * 1.45f,
+                start + line * 1.55f,
+                start + line / 2 + aside * 0.95f,
+                start + line / 2 + aside * 1.05f,
+                start - line * 0.55f,
+            }.Select(point => yard.Physics.OverlapSphere(point, 0.01f, []).Count == 1)
+        );
+    }
+
+    [Fact]
     public void A_ray_meets_things_nearest_first_but_not_what_it_starts_in()
     {
         using var yard = new Yard();

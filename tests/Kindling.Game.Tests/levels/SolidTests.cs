@@ -22,6 +22,19 @@ public sealed class SolidTests
         "sawmill/village/scarecrow",
         "sawmill/mine/crystals",
         "sawmill/mine/violet-crystals",
+        "sawmill/mine/stalagmites",
+        "nature/stump",
+        "stations/signpost",
+        "quarry/plunger",
+        "quarry/shelter",
+        "containers/branches",
+        "containers/stones",
+        "containers/scrap",
+        "containers/heap",
+        "quarry/girders",
+        "quarry/pallets",
+        "quarry/full-powder-box",
+        "lakeside/snapped-pine",
     ];
 
     [Theory]
@@ -52,6 +65,41 @@ public sealed class SolidTests
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // A cone is left loose for the buggy to send flying, so on foot it is knocked aside rather than walked through.
+    [Fact]
+    public void A_cone_that_is_walked_into_is_knocked_aside()
+    {
+        using var game = TestLevel.With("[{ template: quarry/bollard, at: [0, 3] }]");
+        var cone = game.Object("Bollard").Transform;
+        var stood = cone.Position;
+
+        game.WalkTo(new Vector3(0, 0, 6));
+
+        Assert.True(game.Place.Z > 5, $"The player stopped at {game.Place}.");
+        var moved = cone.Position - stood;
+        Assert.True(moved.Flat.Length() > 0.3f || Vector3.Dot(cone.Up, Vector3.Up) < 0.9f, $"The cone moved {moved}.");
+    }
+
+    // What is left of a source that has been taken lies flat, and is walked over.
+    [Fact]
+    public void A_source_stands_in_the_way_only_until_it_is_taken()
+    {
+        using var game = TestLevel.With(
+            "[{ name: Stones, template: containers/stones, at: [0, 4], with: { id: stones } }]"
+        );
+        var middle = game.Object("Stones").Transform.Position;
+        Assert.False(IsWalkable(middle));
+
+        game.WalkTo("Stones", within: 1.1f);
+        game.SecondsUntil(game.Container("Stones").IsHacked, limit: 10);
+        game.RunSeconds(0.5f);
+
+        Assert.True(IsWalkable(middle));
+
+        bool IsWalkable(Vector3 place) =>
+            game.Runtime.Navigation.TrySample(place, 0.05f, out var found) && found.DistanceTo(place) < 0.05f;
     }
 
     private static bool IsSolid(ModelView view) =>

@@ -128,6 +128,24 @@ public sealed class CraftPanelTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.75f)]
+    [InlineData(0.9f)]
+    [InlineData(1.3f)]
+    public void A_long_craft_shows_its_whole_timer_however_near_the_top_the_station_is(float height)
+    {
+        var window = game.Runtime.Device.WindowSize;
+        var ray = game.Main.mainCamera.RayThrough(window * new Vector2(0.5f, height));
+        game.Object("Fire").Transform.Position = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        game.Ui.CraftItem(game.Item(shotgun), spendResources: false, showHidePanel: false);
+        game.RunSeconds(0.5f);
+
+        Assert.True(game.Shows("FinishNowBtnAds"));
+        var bubble = game.Find<ScreenRect>("CraftTimer/Bubble").ScreenArea;
+        Assert.Equal(bubble, bubble.Within(new(Vector2.Zero, window)));
+    }
+
     private static int DrawingsFor(int level) => SharedObjects.shared.GetRareFeature(level).drawingsCount;
 
     private void GiveDrawings(ResourceType kind, int count) => game.Inventory.AddInventory(recipe, new(kind, count));

@@ -8,7 +8,7 @@ public sealed class ExchangePanelTests : IDisposable
         """
         - template: stations/machine
           name: Furnace
-          at: [0, 2]
+          at: [0, 3]
           with:
             id: furnace
             title: Campfire

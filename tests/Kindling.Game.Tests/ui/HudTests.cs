@@ -125,4 +125,29 @@ public sealed class HudTests
         game.Tap("Cheats");
         Assert.False(game.Shows("SpeedCheat"));
     }
+
+    // A zombie that comes up under the counters at the top shows through them, and so does the health bar over the
+    // head of one that stands lower; they come back once it is dead.
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 120)]
+    public void The_counters_fade_over_a_living_zombie_behind_them(bool awake, float feetBelowTheCoins)
+    {
+        using var game = TestLevel.With(
+            $"[{{ template: units/zombie, with: {{ id: z, awake: {awake}, sight: 0.5, strolls: false }}, at: [20, 20] }}]"
+        );
+        var counters = game.Scene.FindAll<SeeThrough>().ToDictionary(counter => counter.Owner.Name);
+        var (coins, diamonds) = (counters["Coins"], counters["Diamonds"]);
+        var zombie = game.Zombie();
+        var ray = Camera.Main!.RayThrough(coins.Rect.ScreenArea.Center - new Vector2(0, feetBelowTheCoins));
+        zombie.agent.Warp(ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y));
+        game.RunSeconds(0.5f);
+
+        Assert.InRange(coins.Rect.Opacity, 0, 0.5f);
+        Assert.Equal(1, diamonds.Rect.Opacity);
+
+        zombie.SetDamage(1000);
+        game.RunSeconds(0.5f);
+        Assert.Equal(1, coins.Rect.Opacity);
+    }
 }

@@ -72,6 +72,17 @@ public sealed class MapPanelTests : IDisposable
         Assert.False(game.Shows("MapButton/Badge"));
     }
 
+    [Fact]
+    public void The_whole_picture_of_a_map_is_shown_above_the_buttons()
+    {
+        OpenMap();
+        game.RunFrames();
+        var picture = game.Find<ScreenRect>("MapPanel/MapImage").ScreenArea;
+        var shown = game.Find<ScreenRect>("MapPanel/Map").ScreenArea;
+        Assert.Equal(picture, picture.Within(shown));
+        Assert.True(picture.Min.Y > game.Find<ScreenRect>("WhereButton").ScreenArea.Max.Y);
+    }
+
     private CircleButtonWithCounter MapMenu => game.Ui.mapBtn.Require<CircleButtonWithCounter>();
 
     private void OpenMap()

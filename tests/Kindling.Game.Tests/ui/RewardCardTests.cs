@@ -98,7 +98,7 @@ public sealed class RewardCardTests
     public void A_safe_grants_every_other_kind_of_card_when_it_has_opened()
     {
         using var game = TestLevel.With(
-            "- { template: stations/safe, name: Safe, at: [0, 2], with: { id: safe, loot: [5 log, 1 keyRed, 1 health, purchasedCloth id up_coat] } }"
+            "- { template: stations/safe, name: Safe, at: [0, 3], with: { id: safe, loot: [5 log, 1 keyRed, 1 health, purchasedCloth id up_coat] } }"
         );
         game.Player.SetDamage(game.Player.health - 15);
         game.WalkUpTo("Safe", untilShown: "SafePanel");

@@ -41,6 +41,30 @@ public sealed class StackingTests
         Assert.True(game.Runtime.Screen.TopmostAt(tasks)?.Transform.IsWithin(popup.Transform));
     }
 
+    [Fact]
+    public void A_build_popup_waits_neither_drawn_nor_pressed_while_a_dialog_is_up()
+    {
+        using var game = Tell(
+            """
+            - { id: 1000, wait: 0, then: [1010, 1020] }
+            - { id: 1010, open: Fire/Site, header: quests.ok, then: [] }
+            - { id: 1020, say: quests.ok, target: Player, delay: 4 }
+            """
+        );
+        game.WalkUpTo("Fire", untilShown: "NeedPopup");
+        var start = game.Seen<ScreenRect>("NeedPopup/StartButton");
+        Assert.Equal(1, Drawn(start.Transform));
+
+        game.RunSeconds(4);
+        Assert.NotEmpty(game.Panels);
+        Assert.Equal(0, Drawn(start.Transform));
+        Assert.False(game.Runtime.Screen.TopmostAt(start.ScreenArea.Center)?.Transform.IsWithin(start.Transform));
+
+        game.PressOnPanel("PopupFolder/OKButton");
+        game.RunFrames(2);
+        Assert.Equal(1, Drawn(start.Transform));
+    }
+
     // How much of the part is drawn: each rectangle fades all below it.
     private static float Drawn(Transform part) =>
         (part.Get<ScreenRect>()?.Opacity ?? 1) * (part.Parent is { } parent ? Drawn(parent) : 1);

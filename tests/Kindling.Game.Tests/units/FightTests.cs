@@ -47,6 +47,22 @@ public sealed class FightTests
             part.Parent == null ? [part] : [.. LineageOf(part.Parent), part];
     }
 
+    // Emptied pockets hide their zombie as its level loads, after it has made its bar, when no units were kept for it.
+    [Fact]
+    public void A_zombie_s_health_bar_is_hidden_and_shown_with_the_zombie()
+    {
+        using var game = TestLevel.With(Zombie("health: 10"));
+        var (zombie, bar) = (game.Zombie().Owner, game.Zombie().healthBar!.Owner);
+
+        zombie.SetActive(false);
+        game.RunFrames();
+        Assert.False(bar.IsActive);
+
+        zombie.SetActive(true);
+        game.RunFrames();
+        Assert.True(bar.IsActive);
+    }
+
     [Fact]
     public void A_dead_zombie_that_the_story_wakes_stays_dead()
     {
@@ -71,6 +87,22 @@ public sealed class FightTests
         using var third = second.Restart();
         Assert.True(third.Container("Pockets").IsHacked());
         Assert.False(third.Object("Zombie").IsActive);
+    }
+
+    // Were the pockets' entry left out of what was stored, the body would stand there dead, and its kill never count.
+    [Fact]
+    public void A_kill_whose_pockets_were_not_stored_is_made_again()
+    {
+        using var first = TestLevel.With(Zombie("health: 10", at: "[20, 0]"));
+        first.Zombie().SetDamage(10);
+        first.Saving.containerSavingData.pairs.Remove("zombie-pockets");
+        first.Saving.containerSavingData.SaveData(collectParams: false);
+        using var second = first.Restart();
+
+        var zombie = second.Zombie();
+        Assert.Equal((true, 10), (zombie.isEnable, zombie.health));
+        zombie.SetDamage(10);
+        Assert.True(second.Container("Pockets").IsHacked());
     }
 
     [Theory]

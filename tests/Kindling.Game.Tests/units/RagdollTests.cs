@@ -45,4 +45,27 @@ public sealed class RagdollTests
         );
         Assert.InRange(ragdoll.spine.Position.Y, 0.05f, 0.45f);
     }
+
+    // The blow throws a body back, and a wall at its back would hold it up on its feet.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void A_zombie_killed_with_its_back_to_a_wall_does_not_stay_standing(int framesPerSecond)
+    {
+        const string world = """
+            [{ template: units/zombie, with: { id: z, awake: false }, at: [0, 1.3], yaw: 180 },
+             { template: scenery/solid, with: { model: props/barrel, size: [2, 1, 2] }, at: [0, 2.6] }]
+            """;
+        using var game = new TestLevel(new LevelPlan { World = world, FramesPerSecond = framesPerSecond });
+        var zombie = game.Zombie("Zombie");
+        var ragdoll = zombie.Require<RagdollHandler>();
+        zombie.health = 1;
+        game.Player.CheckWeapon();
+        game.Player.isApplyHit = true;
+
+        game.Player.weapon!.SetDamage(zombie);
+        game.SecondsUntil(() => ragdoll.rigidbodiesList.All(limb => limb.IsAtRest), limit: 5);
+
+        Assert.InRange(ragdoll.spine.Position.Y, 0.05f, 0.45f);
+    }
 }

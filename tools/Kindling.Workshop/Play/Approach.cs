@@ -19,7 +19,7 @@ internal sealed class Approach
     /// At most, on the side toward the camera, which looks down at it: there his head seems to touch it on the screen
     /// while his feet are still this far in front of it.
     /// </summary>
-    public const float FarthestStopBefore = 1.3f;
+    public const float FarthestStopBefore = 1.7f;
 
     private const float Step = 0.05f;
 

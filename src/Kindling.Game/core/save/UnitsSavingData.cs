@@ -15,7 +15,7 @@ public sealed class UnitsSavingData : FullSaveData
     /// <summary>Gives a unit the state that is stored for it, if any.</summary>
     public void GetUnitState(AbstractUnit unit)
     {
-        if (!pairs.TryGetValue(unit.id, out var state))
+        if (!pairs.TryGetValue(unit.id, out var state) || IsKillForgotten(unit, state))
             return;
         var isPlayer = IsPlayer(unit);
         unit.health = state.health;
@@ -53,6 +53,13 @@ public sealed class UnitsSavingData : FullSaveData
             .ToDictionary(unit => unit.id, StateOf);
         playerScene = savingManager.IsLeaving ? null : Scene.Name;
     }
+
+    // A kill is told to the story by the pockets that it opens. Were their stored state lost, the body would stand there
+    // dead for good, and what waits for them would wait for ever; so the zombie is back at its post, to be killed again.
+    private bool IsKillForgotten(AbstractUnit unit, UnitData state) =>
+        state.health == 0
+        && unit.InChildren<EnemyContainer>(includeInactive: true) is { } pockets
+        && savingManager.containerSavingData.GetContainerStateInfo(pockets.id) is not { isHacked: true };
 
     // That container needs its first frame to learn that it is opened, which is how a quest counts the kill.
     private static bool IsHiddenByItsContainer(AbstractUnit unit, UnitData state) =>

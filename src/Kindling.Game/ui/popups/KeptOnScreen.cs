@@ -1,9 +1,9 @@
 namespace Kindling.Game;
 
 /// <summary>
-/// Lowers a popup's bubble when the top of the window would cut it off, and moves it aside when a side would. It sinks
-/// by half its height at most, and so still leaves the screen with the thing that it hangs over; moved aside, its tail
-/// stays over the thing as long as the bubble reaches that far.
+/// Lowers a popup's bubble when the top of the window would cut it off, and moves it aside when a side would, so that
+/// it is always whole and its button can be pressed; moved aside, its tail stays over the thing as long as the bubble
+/// reaches that far.
 /// </summary>
 public sealed class KeptOnScreen : ScreenElement
 {
@@ -13,6 +13,9 @@ public sealed class KeptOnScreen : ScreenElement
     private const float CornerRoom = 40;
 
     public ScreenRect tail = null!;
+
+    /// <summary>Canvas units at the top of the window that the bubble keeps clear of, such as the HUD's row there.</summary>
+    public float top = Gap;
 
     private Vector2 rest;
     private Vector2 tailRest;
@@ -24,9 +27,13 @@ public sealed class KeptOnScreen : ScreenElement
         var anchor = Transform.Parent!;
         var window = Runtime.Device.WindowSize;
         var room = (window.Y - anchor.Position.Y) / anchor.Scale.Y;
-        var excess = rest.Y + Rect.Height + Gap - room;
+        var excess = rest.Y + Rect.Height + top - room;
         var aside = Aside(anchor.Position.X / anchor.Scale.X, (window.X - anchor.Position.X) / anchor.Scale.X);
-        Rect.Offset = new(rest.X + aside, rest.Y - Math.Clamp(excess, 0, Rect.Height / 2));
+        var sink = MathF.Max(0, excess);
+        Rect.Offset = new(rest.X + aside, rest.Y - sink);
+
+        // Sunk further, the bubble covers the thing, and a tail would point at the ground below it.
+        tail.Owner.SetActive(sink <= Rect.Height / 2);
         var reach = MathF.Max(0, (Rect.Width - tail.Width) / 2 - CornerRoom);
         tail.Offset = tailRest with { X = tailRest.X - Math.Clamp(aside, -reach, reach) };
     }

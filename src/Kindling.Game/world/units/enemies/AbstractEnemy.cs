@@ -28,6 +28,11 @@ public abstract class AbstractEnemy : AbstractUnit, IColliderHelper
             unitActionsList.Add(new UnitRandomMoveAction(this));
     }
 
+    // The bar lies on the screen, apart from the zombie, and would stay behind wherever it was last put.
+    protected override void OnEnable() => ShowHealthBar(true);
+
+    protected override void OnDisable() => ShowHealthBar(false);
+
     public override float GetWatchingDistance() => SOData.watchingDistance;
 
     public override IUnitData? GetUnitData() => SOData;
@@ -69,6 +74,12 @@ public abstract class AbstractEnemy : AbstractUnit, IColliderHelper
     public virtual void StayCollider(Collider collider, Transform sender, Collision? collision) { }
 
     public virtual void ExitCollider(Collider collider, Transform sender, Collision? collision) { }
+
+    private void ShowHealthBar(bool isShown)
+    {
+        if (healthBar.Exists())
+            healthBar.Owner.SetActive(isShown);
+    }
 
     private void CreateHealthBar() =>
         healthBar = ui.CreateHealthBar(GetMaxHealth(0), sharedObjects.enemyHealthBarPrefab);

@@ -7,6 +7,9 @@ public sealed class RagdollHandler : Component
     private const float SurfaceRayLength = 150;
     private const float SlumpSpeed = 1.5f;
 
+    // About the height of a body, from its chest.
+    private const float RoomToFall = 1.2f;
+
     /// <summary>Every bone's mass is divided by this.</summary>
     public float massDecrement = 1;
     public float drag;
@@ -69,8 +72,19 @@ public sealed class RagdollHandler : Component
             Slump();
     }
 
-    // Let go in its standing pose, a body can balance on straight legs, so the chest is started on its way back.
-    private void Slump() => spine.Get<Body>()?.AddForce(-Transform.Forward * SlumpSpeed, ForceMode.VelocityChange);
+    // Let go in its standing pose, a body can balance on straight legs, so the chest is started on its way back; with a
+    // wall or a tent at its back, which would hold it up, on its way forward.
+    private void Slump()
+    {
+        var back = -Transform.Forward;
+        var way = IsSolidWithin(back, RoomToFall) ? -back : back;
+        spine.Get<Body>()?.AddForce(way * SlumpSpeed, ForceMode.VelocityChange);
+    }
+
+    private bool IsSolidWithin(Vector3 way, float distance) =>
+        Runtime
+            .Physics.RaycastAll(new Ray(spine.Position, way), distance)
+            .Exists(hit => !hit.Collider.IsTrigger && hit.Collider.InParents<AbstractUnit>() == null);
 
     /// <summary>Stands the character up again where its body lies.</summary>
     public void EnableAnimator()
