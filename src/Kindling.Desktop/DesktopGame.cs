@@ -12,13 +12,16 @@ internal static class DesktopGame
     public static void Play(PlayOptions options)
     {
         using var signals = new QuitSignals();
-        var content = GameContent.Open();
+
+        // The check of the build shares the game's files, so that each is parsed once, whichever needs it first.
+        var files = new ContentFolder(GameContent.DefaultFolder);
+        var content = GameContent.Open(files);
         RequireScene(content, options.Scene);
         var savePath = options.SaveFolder ?? (options.Scene == null ? PlayerFolder.DefaultPath : null);
         if (savePath == "")
             throw new HostException("--save-dir needs the path of a folder.");
         using var folder = savePath == null ? null : new PlayerFolder(savePath);
-        var check = new BuildCheck(() => GameContent.Open());
+        var check = new BuildCheck(() => GameContent.Open(files));
 
         // Opening the window keeps this thread for a while, so another makes the game ready.
         var starting = Task.Run(() => Start(content, options, folder));
@@ -37,12 +40,13 @@ internal static class DesktopGame
         }
     }
 
-    // Before anything is made of it, the folder included.
+    // Before anything is made of it, the folder included. Without a scene asked for, the settings are read while the
+    // window opens, as the rest of the content is.
     private static void RequireScene(ContentLibrary content, string? scene)
     {
-        var scenes = content.Settings.Scenes.Keys;
-        if (scene == null || scenes.Contains(scene))
+        if (scene == null || content.Settings.Scenes.ContainsKey(scene))
             return;
+        var scenes = content.Settings.Scenes.Keys;
         var levels = content.Settings.Build.Skip(1).ToList();
         var promotions = scenes.Except(content.Settings.Build);
         throw new HostException(

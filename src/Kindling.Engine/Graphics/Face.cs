@@ -44,26 +44,65 @@ internal readonly record struct Face(Corner[] Corners, Finish Finish = Finish.Ma
         return new([.. corners]);
     }
 
-    public Face Flipped() => this with { Corners = [.. Enumerable.Reverse(Corners)] };
+    public Face Flipped()
+    {
+        var corners = (Corner[])Corners.Clone();
+        Array.Reverse(corners);
+        return this with { Corners = corners };
+    }
 
-    public Face Moved(Func<Vector3, Vector3> move) =>
-        this with
-        {
-            Corners = Array.ConvertAll(Corners, corner => corner with { Position = move(corner.Position) }),
-        };
+    // Meshes are made of many small faces while a level loads, so each step makes its one array and nothing else.
+    public Face Moved(Func<Vector3, Vector3> move)
+    {
+        var corners = new Corner[Corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Corners[i] with { Position = move(Corners[i].Position) };
+        return this with { Corners = corners };
+    }
 
     /// <summary>Stays right side out even in a mirror.</summary>
     public Face Transformed(Matrix4x4 matrix)
     {
-        var moved = Moved(point => Vector3.Transform(point, matrix));
+        var corners = new Corner[Corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Corners[i] with { Position = Vector3.Transform(Corners[i].Position, matrix) };
+        var moved = this with { Corners = corners };
         return matrix.GetDeterminant() < 0 ? moved.Flipped() : moved;
     }
 
-    public Face Painted(Func<Corner, Color?> paint) =>
-        this with
-        {
-            Corners = Array.ConvertAll(Corners, corner => corner with { Color = paint(corner) }),
-        };
+    /// <summary>Moves the corners where they lie, for a face in the making whose corners nothing else holds.</summary>
+    public Face MovedInPlace(Func<Vector3, Vector3> move)
+    {
+        for (var i = 0; i < Corners.Length; i++)
+            Corners[i] = Corners[i] with { Position = move(Corners[i].Position) };
+        return this;
+    }
+
+    /// <inheritdoc cref="MovedInPlace"/>
+    public Face TransformedInPlace(Matrix4x4 matrix)
+    {
+        for (var i = 0; i < Corners.Length; i++)
+            Corners[i] = Corners[i] with { Position = Vector3.Transform(Corners[i].Position, matrix) };
+        if (matrix.GetDeterminant() < 0)
+            Array.Reverse(Corners);
+        return this;
+    }
+
+    /// <inheritdoc cref="MovedInPlace"/>
+    public Face PaintedInPlace(Func<Corner, Color?> paint)
+    {
+        for (var i = 0; i < Corners.Length; i++)
+            Corners[i] = Corners[i] with { Color = paint(Corners[i]) };
+        return this;
+    }
+
+    public Face Painted(Func<Corner, Color?> paint)
+    {
+        var corners = new Corner[Corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Corners[i] with { Color = paint(Corners[i]) };
+        return this with { Corners = corners };
+    }
 
     public IEnumerable<Face> Triangles()
     {

@@ -23,25 +23,33 @@ public sealed class Mesh
     private readonly Vertex[] vertices;
     private readonly int[] indices;
 
+    // Counted first and then filled, since growing lists left several times the mesh behind while a level loads.
     internal Mesh(IEnumerable<Face> faces)
     {
-        List<Vertex> corners = [];
-        List<int> solid = [];
-        List<int> seeThrough = [];
-        foreach (var face in faces)
+        Face[] shown = [.. faces.Where(face => face.Normal != Vector3.Zero)];
+        var (cornerCount, solidCount, indexCount) = (0, 0, 0);
+        foreach (var face in shown)
         {
-            var (first, normal) = (corners.Count, face.Normal);
-            if (normal == Vector3.Zero)
-                continue;
+            var triangleIndices = Math.Max(face.Corners.Length - 2, 0) * 3;
+            cornerCount += face.Corners.Length;
+            indexCount += triangleIndices;
+            solidCount += IsSeeThrough(face) ? 0 : triangleIndices;
+        }
+        (vertices, indices, SolidIndexCount) = (new Vertex[cornerCount], new int[indexCount], solidCount);
+
+        var (next, nextSolid, nextSeeThrough) = (0, 0, solidCount);
+        foreach (var face in shown)
+        {
+            var (first, normal) = (next, face.Normal);
             foreach (var corner in face.Corners)
             {
-                corners.Add(new(corner.Position, normal, corner.Color ?? Color.White, face.Finish));
+                vertices[next++] = new(corner.Position, normal, corner.Color ?? Color.White, face.Finish);
                 Bounds = Bounds.Including(corner.Position);
             }
-            for (var i = first + 2; i < corners.Count; i++)
-                (corners[first].Color.A < 1 ? seeThrough : solid).AddRange(first, i - 1, i);
+            ref var cursor = ref IsSeeThrough(face) ? ref nextSeeThrough : ref nextSolid;
+            for (var i = first + 2; i < next; i++, cursor += 3)
+                (indices[cursor], indices[cursor + 1], indices[cursor + 2]) = (first, i - 1, i);
         }
-        (vertices, indices, SolidIndexCount) = ([.. corners], [.. solid, .. seeThrough], solid.Count);
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -59,4 +67,6 @@ public sealed class Mesh
             Bounds.Empty,
             (bounds, vertex) => bounds.Including(Vector3.Transform(vertex.Position, space))
         );
+
+    private static bool IsSeeThrough(Face face) => (face.Corners[0].Color ?? Color.White).A < 1;
 }

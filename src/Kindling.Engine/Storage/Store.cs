@@ -29,10 +29,21 @@ public sealed class Store(ISaves saves)
     /// <summary>Whether the newest commit could not be read whole, so that the game goes on from an older one.</summary>
     public bool HasGoneBack { get; private set; }
 
+    /// <summary>The stored game that this start goes on from, as it was before anything was written.</summary>
+    public SavedGame StartedFrom
+    {
+        get
+        {
+            _ = Game;
+            return field!;
+        }
+        private set;
+    }
+
     /// <summary>Everything written so far, committed or not. It is read on first use, when the log has its listeners.</summary>
     public SavedGame Game
     {
-        get => field ??= FirstRead();
+        get => field ??= StartedFrom = FirstRead();
         private set;
     }
 

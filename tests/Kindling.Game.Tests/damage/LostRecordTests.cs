@@ -40,6 +40,19 @@ public sealed class LostRecordTests
         Assert.Equal((0, 1), (result.Errors, result.Mended));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_record_missing_from_a_game_past_the_first_level_is_lost_and_the_level_hands_out_again(int level)
+    {
+        var stored = StoredInLevel[level].Value.Without(Store.DefaultFile, nameof(InventorySavingData));
+
+        var result = Play(new() { StartFrom = stored, Levels = 1 });
+
+        Assert.True(result.Finished, $"Stuck without the inventory in level {level}.");
+        Assert.Equal(1, result.Errors);
+    }
+
     [Fact]
     public void An_entry_that_cannot_be_read_costs_that_entry_and_the_level_goes_on_from_where_it_was()
     {

@@ -60,15 +60,13 @@ public sealed class Terrain : FigureView, IChecked
                 * Matrix4x4.CreateTranslation(tree.Position * Size),
         };
 
+    // On one core: the planting itself takes a few milliseconds, and readying a parallel query took a hundred times that.
     private TreeInstance[] Plant()
     {
         var (ground, size, prototypes) = (Ground, Size, Prototypes);
         return
         [
-            .. from tree in Groves
-                .AsParallel()
-                .AsOrdered()
-                .SelectMany((grove, index) => grove.Plant(ground, seed: index * 101))
+            .. from tree in Groves.SelectMany((grove, index) => grove.Plant(ground, seed: index * 101))
             select new TreeInstance(tree.Position / size, tree.Scale, tree.Yaw, prototypes.IndexOf(tree.Model)),
         ];
     }

@@ -66,7 +66,7 @@ public sealed class ModelPart : IReadable
         [
             .. faces
                 .SelectMany(face => style.Bent(style.Coated(face, bounds), bounds, seed))
-                .Select(face => style.Finished(face.Transformed(matrix), seed)),
+                .Select(face => style.Finished(face.TransformedInPlace(matrix), seed)),
         ];
     }
 }

@@ -56,8 +56,9 @@ internal sealed class PartStyle : IChecked
             inspection.Fault("expected \"from\" and \"to\" together");
     }
 
+    // These three change a face in the making where it lies: each part's shape makes its faces afresh.
     public Face Coated(Face face, Bounds bounds) =>
-        face.Painted(corner =>
+        face.PaintedInPlace(corner =>
             (corner.Color ?? Color) is { } coat && Fade is { } upper
                 ? Graphics.Color.Lerp(coat, upper, Rise(corner.Position, bounds))
                 : corner.Color ?? Color
@@ -65,7 +66,7 @@ internal sealed class PartStyle : IChecked
 
     public IEnumerable<Face> Bent(Face face, Bounds bounds, int seed)
     {
-        var bent = face.Moved(point =>
+        var bent = face.MovedInPlace(point =>
         {
             var rise = Rise(point, bounds);
             var plan = point.XZ * Vector2.Lerp(Vector2.One, Taper, rise) + Skew * rise;
@@ -80,7 +81,7 @@ internal sealed class PartStyle : IChecked
     {
         var top = face.Normal.Y > TopFacing ? Top : null;
         var shade = Noise.At(face.Center, seed) * Vary / 100;
-        var painted = face.Painted(corner => (top ?? corner.Color)?.Shaded(shade));
+        var painted = face.PaintedInPlace(corner => (top ?? corner.Color)?.Shaded(shade));
         return Glow ? painted with { Finish = Finish.Glowing } : painted;
     }
 

@@ -215,13 +215,32 @@ public sealed class SavingManager : MainRefs
         ];
     }
 
-    private static T Stored<T>(T empty, StoredLoss loss)
+    private T Stored<T>(T empty, StoredLoss loss)
         where T : AbstractSavingData
     {
         var stored = Runtime.Store.Load<T>(empty.Key, empty.File, out var isLacking);
+        if (stored == null && !isLacking && IsOwed(empty))
+        {
+            Log.Error($"The stored game has come past the first level, yet it holds no {empty.Key}, which is lost.");
+            isLacking = true;
+        }
         if (isLacking)
             (stored == null ? loss.WholeRecords : loss.Entries).Add(empty.Key);
         return stored ?? empty;
+    }
+
+    /// <summary>
+    /// Whether the stored game that this start read must hold the record. One that was stored in this level, and played
+    /// through the first level to get there, holds them all but for the producers of a level only just reached. One
+    /// that a later level was opened on directly need not, nor one that a level played since has moved on from.
+    /// </summary>
+    private bool IsOwed(AbstractSavingData record)
+    {
+        var read = Runtime.Store.StartedFrom;
+        return Level > 0
+            && LevelIndex.In(read) == Level
+            && read.Files.Contains(ResourceProducersSavingData.FileOf(0))
+            && record is not ResourceProducersSavingData;
     }
 
     /// <summary>The records that a start could not read whole, and those of which it left entries out.</summary>
