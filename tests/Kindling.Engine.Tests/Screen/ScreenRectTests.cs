@@ -80,13 +80,8 @@ public class ScreenRectTests
         bool atEdge
     )
     {
-        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
-        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
-        var indicator = new WaypointIndicator
-        {
-            Marker = screen.Runtime.Content.Get<Template>("test/marker"),
-            Height = 0,
-        };
+        using var screen = MarkerScreen();
+        var indicator = MarkerOn(screen);
         var goal = screen.Add("Goal", new Vector3(x, y, 5), indicator);
         screen.RunFrames();
 
@@ -113,10 +108,9 @@ public class ScreenRectTests
     [InlineData(4, 0, 1360f, 570f)]
     public void A_waypoint_moves_clear_of_whom_it_must_not_hide(float x, float y, float middleX, float bottom)
     {
-        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
-        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        using var screen = MarkerScreen();
         screen["Layer"].Require<WaypointLayer>().KeptClear = screen.Add("Player", new Vector3(0, 0, 5)).Transform;
-        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        var marker = MarkerOn(screen);
         screen.Add("Goal", new Vector3(x, y, 5), marker);
         screen.RunFrames();
 
@@ -142,13 +136,12 @@ public class ScreenRectTests
         float bottom
     )
     {
-        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
-        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        using var screen = MarkerScreen();
         var layer = screen["Layer"].Require<WaypointLayer>();
         layer.KeptClear = screen.Add("Player", new Vector3(0, 0, 5)).Transform;
         var zombie = screen.Add("Zombie", new Vector3(zombieX, zombieY, 5)).Transform;
         layer.OthersKeptClear.Add(zombie);
-        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        var marker = MarkerOn(screen);
         var goal = screen.Add("Goal", new Vector3(x, y, 5), marker);
         if (marksZombie)
             goal.Transform.SetParent(zombie);
@@ -171,7 +164,7 @@ public class ScreenRectTests
         float bottom
     )
     {
-        using var screen = new TestScreen(
+        using var screen = MarkerScreen(
             """
             - { name: Layer, WaypointLayer: {} }
             - name: Overhead
@@ -182,12 +175,11 @@ public class ScreenRectTests
                   children: [{ name: Caption, Rect: { size: [300, 40], offset: [0, 70] } }]
             """
         );
-        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
         screen["Overhead"].Transform.Position = new(1000, 600, 0);
         screen["Bubble"].Owner.SetActive(isBubbleShown);
         screen["Caption"].Owner.SetActive(isCaptionShown);
         screen["Layer"].Require<WaypointLayer>().ShownKeptClear.Add(screen["Bubble"]);
-        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        var marker = MarkerOn(screen);
         screen.Add("Goal", new Vector3(0.5f, 0, 5), marker);
         screen.RunFrames();
 
@@ -202,17 +194,16 @@ public class ScreenRectTests
     [InlineData(false, 980f)]
     public void A_waypoint_held_at_the_edge_steps_aside_from_what_is_shown_over_the_player(bool isBubbleShown, float x)
     {
-        using var screen = new TestScreen(
+        using var screen = MarkerScreen(
             """
             - { name: Layer, WaypointLayer: {} }
             - { name: Bubble, Rect: { size: [100, 100] } }
             """
         );
-        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
         screen["Bubble"].Transform.Position = new(1000, 980, 0);
         screen["Bubble"].Owner.SetActive(isBubbleShown);
         screen["Layer"].Require<WaypointLayer>().ShownKeptClear.Add(screen["Bubble"]);
-        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 0 };
+        var marker = MarkerOn(screen);
         screen.Add("Goal", new Vector3(0.5f, 10, 5), marker);
         screen.RunFrames();
 
@@ -229,9 +220,8 @@ public class ScreenRectTests
     [InlineData(8.2f, 2, 1663f)]
     public void A_waypoint_held_at_the_edge_does_not_cover_its_own_object(float x, float y, float middleX)
     {
-        using var screen = new TestScreen("- { name: Layer, WaypointLayer: {} }");
-        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
-        var marker = new WaypointIndicator { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = 2 };
+        using var screen = MarkerScreen();
+        var marker = MarkerOn(screen, height: 2);
         screen.Add("Goal", new Vector3(x, y, 5), marker);
         screen.RunFrames();
 
@@ -239,4 +229,15 @@ public class ScreenRectTests
         Assert.True(shown.Edge!.Owner.IsActive);
         Assert.Equal(new Vector2(middleX, 980), Vector2.Round(shown.Transform.Position.XY));
     }
+
+    // At a hundred pixels to the metre, with a layer for the markers; the rest of the screen's objects may follow.
+    private static TestScreen MarkerScreen(string others = "- { name: Layer, WaypointLayer: {} }")
+    {
+        var screen = new TestScreen(others);
+        screen.Add("Camera", new Camera { IsOrthographic = true, HalfHeight = 5.4f });
+        return screen;
+    }
+
+    private static WaypointIndicator MarkerOn(TestScreen screen, float height = 0) =>
+        new() { Marker = screen.Runtime.Content.Get<Template>("test/marker"), Height = height };
 }

@@ -80,31 +80,22 @@ public sealed class LocalAdsTests : IDisposable
         );
         twoAds.Runtime.OpenScene("Test");
         var ads = twoAds.Runtime.Ads.Interstitials;
-        List<string> shown = [];
-        for (var i = 0; i < 3; i++)
-        {
-            ads.Load(Unit);
-            ads.Show(Unit);
-            var card = twoAds.Scene.Find<AdCard>()!;
-            shown.Add(card.Name);
-            card.Close();
-            twoAds.RunFrames();
-        }
+        List<string> shown = [.. Enumerable.Range(0, 3).Select(_ => ShownBy(ads))];
         Assert.Equal(shown[0], shown[2]);
         Assert.NotEqual(shown[0], shown[1]);
 
         // Each start of the game begins the turns at a chance card, so that short sittings do not all see the first.
-        var firsts = new HashSet<string>();
-        for (var start = 0; start < 40; start++)
+        var firsts = Enumerable.Range(0, 40).Select(_ => ShownBy(new LocalAds().Interstitials)).ToHashSet();
+        Assert.Equal(2, firsts.Count);
+
+        string ShownBy(IFullScreenAds service)
         {
-            var fresh = new LocalAds().Interstitials;
-            fresh.Load(Unit);
-            fresh.Show(Unit);
+            service.Load(Unit);
+            service.Show(Unit);
             var card = twoAds.Scene.Find<AdCard>()!;
-            firsts.Add(card.Name);
             card.Close();
             twoAds.RunFrames();
+            return card.Name;
         }
-        Assert.Equal(2, firsts.Count);
     }
 }
