@@ -7,7 +7,9 @@ internal readonly record struct Casters(Scenery Scenery, Batch Astir, Outlook Ou
 
 /// <summary>
 /// The depths of the world as the sun sees it. The sun's view is ruled into tiles, and what rests is drawn into a cache
-/// of tiles once. A frame copies the tiles that the camera needs and draws only what is astir over them.
+/// of tiles once. A frame copies the tiles that the camera needs and draws only what is astir over them. A tile is copied
+/// again only where it is new to the map, was drawn afresh, or had something astir drawn over it, since a copy costs the
+/// game's thread about as much as a tenth of a millisecond.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -23,6 +25,10 @@ internal sealed class ShadowMap : IDisposable
 
     // The cache wraps around, so a tile always has the same slot and the view can travel without end.
     private readonly (int X, int Y)?[,] cached = new (int, int)?[TilesAcross, TilesAcross];
+
+    // The map's tiles are laid out from the first that the view needs, and each holds a copy of one cached tile.
+    private readonly (int X, int Y)?[,] copied = new (int, int)?[TilesAcross, TilesAcross];
+    private readonly bool[,] stirred = new bool[TilesAcross, TilesAcross];
     private (Matrix4x4 ToSunView, float TileSize, LayerMask Mask) setup;
 
     public uint Texture => map.Texture;
@@ -33,7 +39,11 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>In metres.</summary>
     public float TexelSize => setup.TileSize / TilePixels;
 
-    public void Forget() => Array.Clear(cached);
+    public void Forget()
+    {
+        Array.Clear(cached);
+        Array.Clear(copied);
+    }
 
     /// <summary>Has the tiles redrawn that something within these bounds may shade.</summary>
     public void Forget(Bounds changed)
@@ -65,12 +75,13 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, map.Framebuffer);
         for (var x = first.X; x <= last.X; x++)
         for (var y = first.Y; y <= last.Y; y++)
-            CopyTile(SlotOf((x, y)), (x - first.X, y - first.Y));
+            CopyIfStale((x, y), (x - first.X, y - first.Y));
 
         var projection = ProjectionOf(BoundsOf(first, TilesAcross));
         Rlgl.Viewport(0, 0, Pixels, Pixels);
         program.Use(projection);
         casters.Astir.DrawCasting();
+        MarkStirred(casters.Scenery.Astir, first);
         Gl.CullFrontFaces(false);
         Rlgl.DisableFramebuffer();
         ToTexture = projection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
@@ -86,8 +97,40 @@ internal sealed class ShadowMap : IDisposable
     private static (int X, int Y) SlotOf((int X, int Y) tile) =>
         (tile.X & (TilesAcross - 1), tile.Y & (TilesAcross - 1));
 
-    private static void CopyTile((int X, int Y) from, (int X, int Y) to) =>
+    private void CopyIfStale((int X, int Y) tile, (int X, int Y) to)
+    {
+        if (copied[to.X, to.Y] == tile && !stirred[to.X, to.Y])
+            return;
+        copied[to.X, to.Y] = tile;
+        stirred[to.X, to.Y] = false;
+        var from = SlotOf(tile);
         Gl.CopyDepths(from.X * TilePixels, from.Y * TilePixels, to.X * TilePixels, to.Y * TilePixels, TilePixels);
+    }
+
+    private void ForgetCopiesOf((int X, int Y) tile)
+    {
+        for (var x = 0; x < TilesAcross; x++)
+        for (var y = 0; y < TilesAcross; y++)
+        {
+            if (copied[x, y] == tile)
+                copied[x, y] = null;
+        }
+    }
+
+    /// <summary>Notes the map's tiles that what is astir was drawn over, whose copies must be made again.</summary>
+    private void MarkStirred(List<Prop> astir, (int X, int Y) first)
+    {
+        foreach (var prop in astir)
+        {
+            if (!prop.Figure.CastsShadow || prop.Bounds.IsEmpty)
+                continue;
+            var seen = prop.Bounds.Transformed(setup.ToSunView);
+            var (from, to) = (TileAt(seen.Min), TileAt(seen.Max));
+            for (var x = Math.Max(from.X - first.X, 0); x <= Math.Min(to.X - first.X, TilesAcross - 1); x++)
+            for (var y = Math.Max(from.Y - first.Y, 0); y <= Math.Min(to.Y - first.Y, TilesAcross - 1); y++)
+                stirred[x, y] = true;
+        }
+    }
 
     /// <summary>Keeps the present size for as long as it will do, since a new one empties the cache.</summary>
     private float TileSizeFor(float extent)
@@ -140,6 +183,7 @@ internal sealed class ShadowMap : IDisposable
         if (cached[slot.X, slot.Y] == tile)
             return false;
         cached[slot.X, slot.Y] = tile;
+        ForgetCopiesOf(tile);
 
         Rlgl.EnableFramebuffer(cache.Framebuffer);
         Rlgl.Viewport(slot.X * TilePixels, slot.Y * TilePixels, TilePixels, TilePixels);
